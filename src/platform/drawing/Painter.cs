@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Harena.Platform;
+
+/// <summary>Puts pictures and text on a canvas as one camera sees them.</summary>
+sealed class Painter(TextureCache textures) : IDisposable
+{
+    /// <summary>Tints share a filter when they agree in these bits, which bounds how many filters a colour fade can make.</summary>
+    const uint TintBits = 0xFCFCFC;
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    readonly Dictionary<uint, SKColorFilter> tintFilters = [];
+    readonly SKPaint imagePaint = new();
+    readonly SKPaint fillPaint = new() { IsAntialias = true };
+    readonly SKPaint outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+    SKCanvas canvas = null!;
+    Matrix4x4 worldToCanvas;
+    SKRect view;
+
+    /// <param name="worldToCanvas">As <see cref="Camera.WorldToCanvas"/>, but ending in the canvas's own pixels.</param>
+    public void Begin(SKCanvas canvas, in Matrix4x4 worldToCanvas, SKRect view) =>
+        (this.canvas, this.worldToCanvas, this.view) = (canvas, worldToCanvas, view);
+
+    public void DrawSprite(Sprite sprite, in Matrix4x4 pose, Color tint)
+    {
+        var matrix = Project(pose, 1 / Sprite.Units);
+        if (IsOutOfView(matrix, sprite.ViewBox)) return;
+        canvas.SetMatrix(matrix);
+        canvas.DrawImage(textures[sprite], sprite.ViewBox, Sampling, Tinted(tint));
+    }
+
+    public void DrawStretched(Sprite sprite, in Matrix4x4 pose, Vector2 size, Color tint)
+    {
+        var image = textures[sprite];
+        var slice = sprite.Slice;
+        // Skia keeps the borders at their size in the image's pixels, so those are the units to draw in.
+        float density = image.Width / sprite.ViewBox.Width;
+        var half = size * Sprite.Units * density / 2;
+        var target = new SKRect(-half.X, -half.Y, half.X, half.Y);
+        var middle = SKRectI.Round(
+            new SKRect(slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
+        canvas.SetMatrix(Project(pose, 1 / (Sprite.Units * density)));
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, Tinted(tint));
+    }
+
+    public void DrawText(SKTextBlob glyphs, in Matrix4x4 pose, float scale, Color fill, Color outline, float strokeWidth)
+    {
+        canvas.SetMatrix(Project(pose, scale));
+        if (strokeWidth > 0)
+        {
+            outlinePaint.Color = outline.ToSkia();
+            outlinePaint.StrokeWidth = strokeWidth;
+            canvas.DrawText(glyphs, 0, 0, outlinePaint);
+        }
+        fillPaint.Color = fill.ToSkia();
+        canvas.DrawText(glyphs, 0, 0, fillPaint);
+    }
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        fillPaint.Dispose();
+        outlinePaint.Dispose();
+        foreach (var filter in tintFilters.Values) filter.Dispose();
+    }
+
+    /// <summary>The mapping to the canvas from a plane with y down, whose units are <paramref name="scale"/> of the pose's.</summary>
+    SKMatrix Project(in Matrix4x4 pose, float scale)
+    {
+        var m = pose * worldToCanvas;
+        return new SKMatrix(
+            m.M11 * scale, -m.M21 * scale, m.M41,
+            m.M12 * scale, -m.M22 * scale, m.M42,
+            m.M13 * scale, -m.M23 * scale, m.M43);
+    }
+
+    // Tested before the division by depth, which keeps it right for ground that reaches behind the camera.
+    bool IsOutOfView(in SKMatrix m, SKRect box)
+    {
+        Vector4 cornersX = new(box.Left, box.Right, box.Left, box.Right), cornersY = new(box.Top, box.Top, box.Bottom, box.Bottom);
+        var x = cornersX * m.ScaleX + cornersY * m.SkewX + new Vector4(m.TransX);
+        var y = cornersX * m.SkewY + cornersY * m.ScaleY + new Vector4(m.TransY);
+        var depth = cornersX * m.Persp0 + cornersY * m.Persp1 + new Vector4(m.Persp2);
+        return Vector4.LessThanAll(x, depth * view.Left) || Vector4.GreaterThanAll(x, depth * view.Right)
+            || Vector4.LessThanAll(y, depth * view.Top) || Vector4.GreaterThanAll(y, depth * view.Bottom);
+    }
+
+    SKPaint Tinted(Color tint)
+    {
+        var color = tint.ToSkia();
+        uint key = (uint)color & TintBits;
+        SKColorFilter? filter = null;
+        if (key != TintBits && !tintFilters.TryGetValue(key, out filter))
+            tintFilters[key] = filter = SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
+        imagePaint.ColorFilter = filter;
+        imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
+        return imagePaint;
+    }
+}
