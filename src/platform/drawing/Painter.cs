@@ -8,7 +8,10 @@ sealed class Painter(TextureCache textures) : IDisposable
     /// <summary>Tints share a filter when they agree in these bits, which bounds how many filters a colour fade can make.</summary>
     const uint TintBits = 0xFCFCFC;
 
-    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    /// <summary>Down to this many screen pixels to one of its own, a picture is crisper without mipmaps and does not yet shimmer.</summary>
+    const float SharpReduction = 0.36f;
+
+    static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear), Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     readonly Dictionary<uint, SKColorFilter> tintFilters = [];
     readonly SKPaint imagePaint = new();
@@ -27,7 +30,8 @@ sealed class Painter(TextureCache textures) : IDisposable
         var matrix = Project(pose, 1 / Sprite.Units);
         if (IsOutOfView(matrix, sprite.ViewBox)) return;
         canvas.SetMatrix(matrix);
-        canvas.DrawImage(textures[sprite], sprite.ViewBox, Sampling, Tinted(tint));
+        var image = textures[sprite];
+        canvas.DrawImage(image, sprite.ViewBox, SamplingFor(matrix, image.Width / sprite.ViewBox.Width), Tinted(tint));
     }
 
     public void DrawStretched(Sprite sprite, in Matrix4x4 pose, Vector2 size, Color tint)
@@ -63,6 +67,12 @@ sealed class Painter(TextureCache textures) : IDisposable
         fillPaint.Dispose();
         outlinePaint.Dispose();
         foreach (var filter in tintFilters.Values) filter.Dispose();
+    }
+
+    static SKSamplingOptions SamplingFor(in SKMatrix m, float density)
+    {
+        bool facesCamera = m.Persp0 == 0 && m.Persp1 == 0;
+        return facesCamera && float.Hypot(m.ScaleX, m.SkewY) >= SharpReduction * density * m.Persp2 ? Sharp : Mipmapped;
     }
 
     /// <summary>The mapping to the canvas from a plane with y down, whose units are <paramref name="scale"/> of the pose's.</summary>
