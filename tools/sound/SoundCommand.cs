@@ -8,7 +8,7 @@ public static class SoundCommand
 {
     public static int Run(string directory)
     {
-        Clip[] clips = [.. CombatSounds.All, .. VoiceSounds.All, .. InterfaceSounds.All, .. Fanfares.All, .. Ambiences.All];
+        Clip[] clips = [.. CombatSounds.All, .. VoiceSounds.All, .. InterfaceSounds.All, .. Fanfares.All, .. Ambiences.All, .. Soundtrack.All];
         int failures = 0;
         Parallel.ForEach(clips, clip =>
         {

@@ -25,7 +25,7 @@ static class CombatSounds
             Shot("slash-c", -16, s => s.Cut(2800) + s.Burst(900, 1, 0.1) * 0.5),
             Shot("stab", -16, s => s.Cut(2300) + s.Thud(135, 0.15) * 0.6 + s.Splash(0.22).After(0.05) * 0.35),
             Shot("crush", -15, s => s.Punch(78) + s.Splinters(0.08) * 0.55),
-            Shot("chop", -15, s => s.Cut(3000) + s.Wood(240, 0.12) * 0.7 + s.Punch(90) * 0.5),
+            Shot("chop", -16, s => (s.Cut(3000) + s.Wood(240, 0.12) * 0.7 + s.Punch(90) * 0.5).Low(7000)),
             Shot("shove-a", -17, s => s.Punch(100) + s.Leather(0.14) * 0.3),
             Shot("shove-b", -17, s => s.Punch(118) + s.Mail(0.12) * 0.2),
             Shot("dummy", -17, s => s.Thud(130, 0.2) + s.Sand(0.2) * 0.6 + s.Wood(210, 0.16) * 0.5)),

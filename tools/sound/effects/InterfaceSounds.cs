@@ -11,13 +11,13 @@ static class InterfaceSounds
     public static IEnumerable<Clip> All =>
     [
         .. Family("ui",
-            Shot("click", -27, s => s.Wood(820, 0.07) + s.Thud(220, 0.05) * 0.4),
+            Shot("click", -30, s => s.Wood(820, 0.07) + s.Thud(220, 0.05) * 0.4),
             Shot("back", -26, s => s.Wood(520, 0.07) * 0.7 + Home.Play(s, Lute, 0.07, "1 5,")),
-            Shot("scroll", -31, s => s.Wood(1250, 0.04) + s.Burst(2600, 1, 0.03) * 0.3),
+            Shot("scroll", -35, s => s.Wood(1250, 0.04) + s.Burst(2600, 1, 0.03) * 0.3),
             Shot("page", -28, s => s.Whoosh(0.15, 1300, 3400, 2200) * 0.7 + s.Wood(700, 0.05).After(0.08)),
             Shot("fight", -19, s => (WarDrum(s, false) + s.Scrape(1175, 0.22) * 0.4 + s.Iron(1175, 0.7).After(0.15) * 0.6).InRoom(0.8, 0.2)),
             Shot("confirm", -25, s => s.Wood(760, 0.05) * 0.6 + Home.Play(s, Lute, 0.07, "5 1'")),
-            Shot("options", -27, s => s.Ratchet(3, 0.05) + s.Leather(0.18) * 0.4),
+            Shot("options", -29, s => s.Ratchet(3, 0.05) + s.Leather(0.18) * 0.4),
             Shot("select", -25, s => s.Whoosh(0.1, 1200, 2800) * 0.3 + Home.Play(s, Lyre, 0.03, ". 1' 5'")),
             Shot("play", -20, s => (FrameDrum(s, false) + Home.Play(s, Lyre, 0.045, "1 5 1' 4' 5'") * 0.7).InRoom(0.9, 0.25)),
             Shot("refused", -23, s => s.Wood(175, 0.13) + s.Wood(140, 0.2).After(0.12) + Home.Play(s, Bass, 0.12, "2, 1,") * 0.5),
