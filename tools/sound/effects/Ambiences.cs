@@ -10,11 +10,11 @@ static class Ambiences
     static Signal[] Courtyard(Synth s)
     {
         var stage = new Stage(Seconds);
-        Strew(s, stage, 14, () => s.Noise(8).Swept(1, s.Between(250, 450), s.Between(450, 900), 300).Low(2500).Faded(4, 4));
+        Strew(s, stage, 14, () => s.Noise(8).Swept(1, s.Between(250, 450), s.Between(450, 900), 300).Low(2500).Faded(4, 4) * 0.35);
         Strew(s, stage, 13, () => s.Bird(s.Between(2800, 4300), s.OneOf(2, 3, 5)) * 0.09);
         Strew(s, stage, 7, () => s.Scatter(3, 1.2, () => s.Wood(s.Between(380, 520), 0.12)).Low(2200) * 0.25);
         Strew(s, stage, 30, () => Talk(s) * 0.07);
-        return Mastering.Loop(stage.Channels, -26, 1.2, 0.5);
+        return Mastering.Loop(stage.Channels, -29, 1.2, 0.5);
     }
 
     /// <summary>Torches, chains and the crowd heard through stone.</summary>
