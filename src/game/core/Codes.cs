@@ -62,6 +62,7 @@ public static class Skill
 public static class Reward
 {
     public const int Fame = 0, Gold = 1;
+    public const int Count = 2;
 }
 
 public static class ArenaId
@@ -109,6 +110,7 @@ public static class Slot
 public static class RaceList
 {
     public const int Torso = 0, Head = 1, UpperArm = 2, LowerArm = 3, Legs = 4, Feet = 5, Names = 6;
+    public const int BodyPartCount = 6;
 }
 
 /// <summary>The sixteen pictures of a figure.</summary>

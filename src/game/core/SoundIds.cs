@@ -71,3 +71,15 @@ public static class TrapSound
 {
     public const int Prepare = 0, Strike = 1;
 }
+
+public static class MusicTrack
+{
+    public const int None = -1, Tutorial = 0, Menus = 1, Arcade = 8;
+
+    public static int OfArena(int arena) => arena + 2;
+}
+
+public static class AmbienceLoop
+{
+    public const int General = 0, Palace = 1;
+}

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Harena.Platform;
 
 /// <summary>Runs real scenes frame by frame without a window or a sound card, for tests and tools.</summary>
-public sealed class HeadlessHost : IAudioOutput, IWebBrowser, IDisposable
+public class HeadlessHost : IAudioOutput, IWebBrowser, IDisposable
 {
     public const float FrameTime = 1f / 60;
 

@@ -1,0 +1,20 @@
+namespace Harena.Game;
+
+/// <summary>The crowd of one arena.</summary>
+public sealed class Arena : Component
+{
+    public const string ReactTrigger = "r";
+
+    public required IReadOnlyList<Animator> crowd { get; init; }
+
+    public void ToggleCrowd(bool tog)
+    {
+        tr.Find("Crowd").Active = tog;
+        if (tog) CrowdReact();
+    }
+
+    public void CrowdReact()
+    {
+        for (int i = 0; i < crowd.Count; i++) crowd[i].Trigger(ReactTrigger);
+    }
+}

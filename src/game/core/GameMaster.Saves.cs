@@ -1,0 +1,129 @@
+namespace Harena.Game;
+
+// Every save flushes at once. A key that is damaged, or holds what no screen could use, counts as absent.
+public sealed partial class GameMaster
+{
+    const string HighscoreKey = "ahs", GoldKey = "g", StoryKey = "story", StatsKey = "stats", OptionsKey = "opt";
+    const string CareerKey = "ccur", BestCareerKey = "chs";
+    const int CareerValues = 17;
+
+    /// <summary>The most that a lifetime total may be when loaded; it leaves room for every sum made with it.</summary>
+    const int LargestTotal = 1_000_000_000;
+
+    static IPreferenceStore Store => Engine.Current.Host.Preferences;
+
+    public void LoadAllSaves()
+    {
+        aHighscore = LoadTotal(HighscoreKey);
+        LoadGold();
+        LoadCurrentCareer();
+        LoadHighscoreCareer();
+        storyProgress = LoadTotal(StoryKey);
+        LoadList(StatsKey, stat, missing: 0);
+        LoadList(OptionsKey, option, missing: 1);
+        option[Option.Gore] = Math.Clamp(option[Option.Gore], GoreLevel.Off, GoreLevel.High);
+        option[Option.ScreenSize] = Math.Clamp(option[Option.ScreenSize], ScreenSize.Small, ScreenSize.Large);
+    }
+
+    public void LoadGold() => gold = LoadTotal(GoldKey);
+
+    public void LoadCurrentCareer()
+    {
+        if (Store.GetString(CareerKey).Split('|') is not [var numbers, var playerText, var enemyText, ..]
+            || SaveText.ParseCounts(numbers, CareerValues) is not { } values
+            || SheetRecord.Parse(playerText) is not { } player
+            || SheetRecord.Parse(enemyText) is not { } enemy) return;
+
+        int[] skills = values[4..7], staff = values[9..13];
+        if (values[0] >= CareerStage.Count || skills.Max() > Skill.MaxLevel || staff.Max() > Staff.MaxLevel) return;
+
+        (careerStage, cCurFame, cCurWins, cCurBattles) = (values[0], values[1], values[2], values[3]);
+        skills.CopyTo(cSkill, 0);
+        (cSkillPoints, cSpyActions) = (values[7], values[8]);
+        staff.CopyTo(cStaff, 0);
+        values[13..15].CopyTo(cReward, 0);
+        (cAge, cWines) = (values[15], values[16]);
+        player.CopyTo(cPlayerStats);
+        enemy.CopyTo(cEnemyStats);
+    }
+
+    public void LoadHighscoreCareer()
+    {
+        if (Store.GetString(BestCareerKey).Split('|') is not [var numbers, var fighterText, ..]
+            || SaveText.ParseCounts(numbers, 2) is not [var fame, var battles, ..]
+            || SheetRecord.Parse(fighterText) is not { } fighter) return;
+
+        (cBestFame, cBestWins) = (fame, battles);
+        fighter.CopyTo(cHSPlayerStats);
+    }
+
+    /// <summary>Fills the sheet's stored fields from a record; a record that cannot be used changes nothing.</summary>
+    public void StringToCharacterStats(string record, CharacterStats stats) => SheetRecord.Parse(record)?.CopyTo(stats);
+
+    public string CharacterStatsToString(CharacterStats stats) => SheetRecord.Format(stats);
+
+    public void SaveStats() => Save(StatsKey, SaveText.Join(stat));
+
+    public void SaveOptions() => Save(OptionsKey, SaveText.Join(option));
+
+    public void SaveGold() => Save(GoldKey, gold);
+
+    public void SaveStoryProgress() => Save(StoryKey, storyProgress);
+
+    public void SaveArcadeHighscore(int hs)
+    {
+        aHighscore = hs;
+        LeaderboardScore(hs, Leaderboard.Arcade);
+        Save(HighscoreKey, hs);
+    }
+
+    public void SaveCurrentCareer()
+    {
+        SaveGold();
+        string numbers = SaveText.Join(
+            [careerStage, cCurFame, cCurWins, cCurBattles, .. cSkill, cSkillPoints, cSpyActions, .. cStaff, .. cReward, cAge, cWines]);
+        Save(CareerKey, $"{numbers}|{CharacterStatsToString(cPlayerStats)}|{CharacterStatsToString(cEnemyStats)}");
+    }
+
+    public void SaveHighscoreCareer()
+    {
+        if (cCurFame > 0 && cCurFame >= cBestFame)
+        {
+            cBestFame = cCurFame;
+            Save(BestCareerKey, $"{SaveText.Join([cCurFame, cCurBattles])}|{CharacterStatsToString(cPlayerStats)}");
+        }
+        LeaderboardScore(cCurFame, Leaderboard.Fame);
+        LeaderboardScore(cCurBattles, Leaderboard.Battles);
+    }
+
+    /// <summary>Ends the career. The gold and the staff stay for the next one.</summary>
+    public void KillCareerCharacter()
+    {
+        careerStage = CareerStage.Start;
+        Array.Clear(cSkill);
+        cCurFame = cCurBattles = cCurWins = 0;
+        cAge = StartingAge;
+        cPlayerStats.name = "";
+        SaveCurrentCareer();
+    }
+
+    static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
+
+    static void LoadList(string key, int[] list, int missing)
+    {
+        int[] stored = SaveText.ParseNumbers(Store.GetString(key).Split(',')) ?? [];
+        for (int i = 0; i < list.Length; i++) list[i] = i < stored.Length ? Math.Min(stored[i], LargestTotal) : missing;
+    }
+
+    static void Save(string key, int value)
+    {
+        Store.SetInt(key, value);
+        Store.Flush();
+    }
+
+    static void Save(string key, string value)
+    {
+        Store.SetString(key, value);
+        Store.Flush();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Harena.Game.Scenes;
+
+/// <summary>The catalogue as <c>assets/data</c> has it, read once however many games are started.</summary>
+static class CatalogueFiles
+{
+    const int HairStyles = 12, WoundLevels = 3;
+
+    static readonly Race[] Races = [.. Assets.ReadData<RaceEntry[]>("races").Select(entry => entry.ToRace())];
+    static readonly Armor[] Armors = Read("armor"), Helmets = Read("helmets"), Gloves = Read("gloves"), Pants = Read("pants"), Shoes = Read("shoes");
+    static readonly Weapon[] Weapons = Assets.ReadData<Weapon[]>("weapons");
+    static readonly Shield[] Shields = Assets.ReadData<Shield[]>("shields");
+    static readonly string[] Upgrades = ["javelin", "strength", "endurance", "health"];
+
+    public static ItemManager NewItemManager() => new()
+    {
+        roman = Races[RaceId.Roman],
+        gaul = Races[RaceId.Gaul],
+        nubian = Races[RaceId.Nubian],
+        egyptian = Races[RaceId.Egyptian],
+        armor = Armors,
+        helmet = Helmets,
+        gloves = Gloves,
+        weapon = Weapons,
+        shield = Shields,
+        pants = Pants,
+        shoes = Shoes,
+        helmetIndex = HairStyles,
+        goreTorso = [null, .. Wounds("torso")],
+        goreHead = [null, .. Wounds("head")],
+        goreHand = [null, .. Wounds("arm")],
+        goreLegs = [null, .. Wounds("legs")],
+        goreFeet = [null, .. Wounds("feet")],
+        goreWeapon = Wounds("weapon"),
+        upgradeSprite = [.. Upgrades.Select(name => Sprite.Load($"items/upgrades/{name}"))],
+    };
+
+    static Armor[] Read(string file) => Assets.ReadData<Armor[]>(file);
+
+    static Sprite[] Wounds(string part) => Sprite.LoadSeries($"wounds/{part}", 1, WoundLevels);
+
+    /// <summary>The file states only how many pictures of each body part there are.</summary>
+    sealed record RaceEntry(
+        string Id, int Strength, int Endurance, int Torsos, int Heads, int UpperArms, int LowerArms, int Legs, int Feet, string[] Names)
+    {
+        public Race ToRace() => new(
+            Parts("torso", Torsos), Parts("head", Heads), Parts("upper-arm", UpperArms), Parts("lower-arm", LowerArms),
+            Parts("legs", Legs), Parts("feet", Feet), Names, Strength, Endurance);
+
+        Sprite[] Parts(string part, int count) => Sprite.LoadSeries($"body/{Id}/{part}", 0, count - 1);
+    }
+}

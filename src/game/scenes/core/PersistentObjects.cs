@@ -1,0 +1,63 @@
+namespace Harena.Game.Scenes;
+
+/// <summary>The four services that live for the whole run. Build them before anything that uses them.</summary>
+public static class PersistentObjects
+{
+    static readonly string[] Sheets = ["CPlayerStats", "CHSPlayerStats", "CEnemyStats", "APlayerStats", "QFP1Stats", "QFP2Stats"];
+
+    public static void Build()
+    {
+        // The catalogue comes first: saved fighters are checked against it.
+        new Node("ItemManager").Add(CatalogueFiles.NewItemManager());
+        BuildGameMaster();
+        BuildSoundManager();
+        ArenaSets.Build();
+    }
+
+    static void BuildGameMaster()
+    {
+        var node = new Node("GameMaster");
+        node.Add(new GameMaster
+        {
+            arenaBgColor = [.. ArenaSets.Layouts.Select(layout => Color.Parse(ArenaLayout.Load(layout).Sky))],
+            torsoAnimator = [],
+        });
+        foreach (string sheet in Sheets) node.Child(sheet).Add<CharacterStats>();
+
+        var fade = node.Child("BlackFade", space: Space.Interface);
+        fade.Add(new SpriteRenderer { Sprite = Sprite.Load("ui/white"), Size = new(200), Color = Color.Black, SortingLayer = SortingLayers.Fade });
+        fade.Active = false;
+    }
+
+    static void BuildSoundManager()
+    {
+        var node = new Node("SoundManager");
+        AudioClip[] music = AudioClip.LoadFolder("music"), ambience = AudioClip.LoadFolder("ambience");
+        node.Add(new SoundManager
+        {
+            musicSource = LoopingSource(node.Child("Music"), music[MusicTrack.Menus]),
+            ambienceSource = LoopingSource(node.Child("Ambience"), ambience[AmbienceLoop.General]),
+            music = music,
+            ambience = ambience,
+            land = AudioClip.LoadFolder("land"),
+            swoosh = AudioClip.LoadFolder("swoosh"),
+            hitBody = AudioClip.LoadFolder("hit-body"),
+            hitMat = AudioClip.LoadFolder("hit-material"),
+            grunt = AudioClip.LoadFolder("grunt"),
+            pickup = AudioClip.LoadFolder("pickup"),
+            equip = AudioClip.LoadFolder("equip"),
+            consume = AudioClip.LoadFolder("consume"),
+            trap = AudioClip.LoadFolder("trap"),
+            titleSound = AudioClip.LoadFolder("title"),
+            chatSound = AudioClip.LoadFolder("chat"),
+            mapName = AudioClip.LoadFolder("map-name"),
+            crowd = AudioClip.LoadFolder("crowd"),
+            uiSound = AudioClip.LoadFolder("ui"),
+            deathSlomo = AudioClip.Load("death-slomo"),
+        });
+        for (int i = 0; i < SoundManager.PoolSize; i++) node.Child($"AudioSource{i}").Add<AudioSource>();
+    }
+
+    static AudioSource LoopingSource(Node node, AudioClip clip) =>
+        node.Add(new AudioSource { Clip = clip, Loop = true, Volume = SoundManager.BackgroundVolume });
+}
