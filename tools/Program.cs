@@ -1,4 +1,5 @@
 using Harena.Tools.Shots;
+using Harena.Tools.Sound;
 
 namespace Harena.Tools;
 
@@ -6,12 +7,14 @@ static class Program
 {
     const string Usage = """
         shots DIR [SET]    write a PNG of every screen, or of the sets whose names start with SET
+        sounds DIR         render every sound and track from its recipe (needs oggenc)
         """;
 
     static int Main(string[] args) => args switch
     {
         ["shots", var directory] => ShotsCommand.Run(directory, ""),
         ["shots", var directory, var set] => ShotsCommand.Run(directory, set),
+        ["sounds", var directory] => SoundCommand.Run(directory),
         _ => ShowUsage(),
     };
 

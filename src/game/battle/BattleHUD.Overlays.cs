@@ -53,7 +53,7 @@ public sealed partial class BattleHUD
     void LayOutOverlays()
     {
         var game = GameMaster.instance;
-        var reach = new Vector2(game.GetDistToScreenXEdge(), game.uiCamSize) + new Vector2(VignetteOverhang);
+        var reach = new Vector2(game.GetDistToScreenXEdge(), GameMaster.uiCamSize) + new Vector2(VignetteOverhang);
         for (int i = 0; i < Corners.Length; i++) vignette[i].tr.Point = Corners[i] * reach;
         Vignette(false);
         bloodSplatterCam.tr.Active = redScreen.tr.Active = false;

@@ -46,6 +46,6 @@ public sealed class CharacterSprites : Component
     void ShowBody(CharacterStats stats)
     {
         foreach (var (i, part) in BodyParts.Index())
-            sr[i].Sprite = ItemManager.instance.GetBodyPartSprite(stats.race, part, stats.BodyPart(part));
+            sr[i].Sprite = ItemManager.instance.GetBodyPartSprite(stats.race, part, stats.BodyIndex(part));
     }
 }

@@ -78,8 +78,8 @@ public sealed partial class CharacterStats
     /// <summary>Draws the given parts, in that order, and then the limbs.</summary>
     void RandomBodyParts(params ReadOnlySpan<int> first)
     {
-        foreach (int part in first) BodyPart(part) = Catalogue.GetRandomBodyPart(race, part);
-        for (int part = RaceList.UpperArm; part <= RaceList.Feet; part++) BodyPart(part) = Catalogue.GetRandomBodyPart(race, part);
+        foreach (int part in first) BodyIndex(part) = Catalogue.GetRandomBodyPart(race, part);
+        for (int part = RaceList.UpperArm; part <= RaceList.Feet; part++) BodyIndex(part) = Catalogue.GetRandomBodyPart(race, part);
     }
 
     int RollAttribute(int attribute, int skill)

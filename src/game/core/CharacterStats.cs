@@ -40,7 +40,7 @@ public sealed partial class CharacterStats : Component
     }
 
     /// <summary>The index of the picture chosen from a <see cref="RaceList"/>, to read or to set.</summary>
-    public ref int BodyPart(int part)
+    public ref int BodyIndex(int part)
     {
         switch (part)
         {
@@ -60,7 +60,7 @@ public sealed partial class CharacterStats : Component
         var from = pastedStats;
         (race, name, gladiatorClass) = (from.race, from.name, from.gladiatorClass);
         (strength, endurance, health, maxHealth) = (from.strength, from.endurance, from.health, from.maxHealth);
-        for (int part = 0; part < RaceList.BodyPartCount; part++) BodyPart(part) = from.BodyPart(part);
+        for (int part = 0; part < RaceList.BodyPartCount; part++) BodyIndex(part) = from.BodyIndex(part);
         for (int slot = 0; slot < Slot.EquipmentCount; slot++) Item(slot) = from.Item(slot);
         (shieldMat, weaponType, weaponMat, throwables) = (from.shieldMat, from.weaponType, from.weaponMat, from.throwables);
     }

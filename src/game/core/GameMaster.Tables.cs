@@ -39,10 +39,10 @@ public sealed partial class GameMaster
     };
 
     /// <summary>The left and the right walking limit.</summary>
-    public float[] GetArenaXLimits()
+    public (float Left, float Right) GetArenaXLimits()
     {
         float halfWidth = HalfWidthOf(GetCurrentArena());
-        return [-halfWidth, halfWidth];
+        return (-halfWidth, halfWidth);
     }
 
     public Vector3 GetTrainerPosition(int team, int arena)

@@ -57,7 +57,7 @@ sealed class SheetRecord
     public void CopyTo(CharacterStats sheet)
     {
         (sheet.race, sheet.name, sheet.strength, sheet.endurance) = (values[Race], name, values[Strength], values[Endurance]);
-        for (int part = 0; part < RaceList.BodyPartCount; part++) sheet.BodyPart(part) = values[FirstBodyPart + part];
+        for (int part = 0; part < RaceList.BodyPartCount; part++) sheet.BodyIndex(part) = values[FirstBodyPart + part];
         for (int slot = 0; slot < Slot.EquipmentCount; slot++) sheet.Item(slot) = values[FirstItem + slot];
         (sheet.health, sheet.maxHealth) = (values[Health], values[MaxHealth]);
         (sheet.throwables, sheet.gladiatorClass) = (values[Throwables], values[Class]);
