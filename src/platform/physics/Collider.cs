@@ -36,15 +36,16 @@ public abstract class Collider : Component
     internal bool Answers(LayerMask mask) => Layer.Meets(mask) && rigidBody!.Simulated;
 
     /// <param name="scale">The node's world scale, with a negative x if it is mirrored.</param>
-    internal Fixture MakeFixture(Vector2 scale) => new(MakeShape(Offset * scale, Vector2.Abs(scale)))
+    internal void AddFixtureTo(Body body, Vector2 scale)
     {
-        Tag = this,
-        Friction = Friction,
-        Restitution = Bounciness,
-        IsSensor = IsSensor,
-        CollisionCategories = (Category)Layer.Bits,
-        CollidesWith = (Category)CollidesWith.Bits,
-    };
+        var fixture = body.CreateFixture(MakeShape(Offset * scale, Vector2.Abs(scale)));
+        fixture.Tag = this;
+        fixture.Friction = Friction;
+        fixture.Restitution = Bounciness;
+        fixture.IsSensor = IsSensor;
+        fixture.CollisionCategories = (Category)Layer.Bits;
+        fixture.CollidesWith = (Category)CollidesWith.Bits;
+    }
 
     private protected abstract Shape MakeShape(Vector2 centre, Vector2 scale);
 

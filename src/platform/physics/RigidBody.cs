@@ -39,11 +39,12 @@ public sealed class RigidBody : Component
     /// <summary>A kinematic body keeps its velocity and feels no force.</summary>
     public bool Kinematic
     {
-        get => Body.BodyType == BodyType.Kinematic;
+        get;
         set
         {
-            Body.BodyType = value ? BodyType.Kinematic : BodyType.Dynamic;
-            InvalidateShapes();
+            field = value;
+            // Aether can only change the type of a body that is in a world.
+            if (Body.World != null) ApplyType();
         }
     }
 
@@ -72,7 +73,7 @@ public sealed class RigidBody : Component
 
     internal Body Body { get; } = new() { BodyType = BodyType.Dynamic, Enabled = false };
 
-    internal bool IsStatic { get => Body.BodyType == BodyType.Static; init => Body.BodyType = value ? BodyType.Static : BodyType.Dynamic; }
+    internal bool IsStatic { get; init; }
 
     public void AddForce(Vector2 force)
     {
@@ -94,7 +95,11 @@ public sealed class RigidBody : Component
         if (Body.Enabled) Body.ApplyTorque(torque);
     }
 
-    protected override void OnCreate() => tr.Engine.Physics.World.Add(Body);
+    protected override void OnCreate()
+    {
+        tr.Engine.Physics.World.Add(Body);
+        ApplyType();
+    }
 
     protected override void OnDestroy() => tr.Engine.Physics.World.Remove(Body);
 
@@ -131,6 +136,12 @@ public sealed class RigidBody : Component
         tr.Point = Vector2.Lerp(previousPosition, Body.Position.ToNumerics(), fraction);
         tr.Angle = float.RadiansToDegrees(float.Lerp(previousRotation, Body.Rotation, fraction));
         posedAs = NodePose();
+    }
+
+    void ApplyType()
+    {
+        Body.BodyType = IsStatic ? BodyType.Static : Kinematic ? BodyType.Kinematic : BodyType.Dynamic;
+        InvalidateShapes();
     }
 
     Vector4 NodePose()
@@ -175,7 +186,7 @@ public sealed class RigidBody : Component
         var velocity = Body.LinearVelocity;
         while (Body.FixtureList.Count > 0) Body.Remove(Body.FixtureList[0]);
         foreach (var component in tr.Components)
-            if (component is Collider { IsRunning: true } collider) Body.Add(collider.MakeFixture(shapeScale));
+            if (component is Collider { IsRunning: true } collider) collider.AddFixtureTo(Body, shapeScale);
         if (Body.BodyType != BodyType.Dynamic) return;
 
         // Aether reads and writes inertia about the body's origin, and has just worked out both for a density of 1.
