@@ -19,11 +19,12 @@ public sealed record Settings
     public string FameBoard { get; init; } = "career-fame";
     public string BattlesBoard { get; init; } = "career-battles";
 
-    public string WebsiteUrl { get; init; } = "https://example.com/harena";
-    public string FacebookUrl { get; init; } = "https://example.com/harena/community";
-    public string TwitterUrl { get; init; } = "https://example.com/harena/news";
-    public string MoreGamesUrl { get; init; } = "https://example.com/harena/more-games";
-    public string DiscordUrl { get; init; } = "https://example.com/harena/chat";
+    // A button of the info page that has no address is greyed.
+    public string WebsiteUrl { get; init; } = "";
+    public string FacebookUrl { get; init; } = "";
+    public string TwitterUrl { get; init; } = "";
+    public string MoreGamesUrl { get; init; } = "";
+    public string DiscordUrl { get; init; } = "";
 }
 
 public static class AdPlacement

@@ -26,6 +26,18 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>A button whose text a rule sets in Chinese, with an English line that follows it.</summary>
+    public static Node SettingButton(this Node parent, string name, string icon, float x, float y, float width)
+    {
+        var button = parent.Button(name, "", " ", x, y, width, icon: icon);
+        button.Get<TextRenderer>("BtnText").Translated();
+        return button;
+    }
+
+    /// <summary>The red OK that closes a page.</summary>
+    public static Node ConfirmButton(this Node parent, string name, float x, float y, float width = 1.9f) =>
+        parent.Button(name, "确定", "OK", x, y, width, ButtonStyle.Red, "confirm");
+
     /// <summary>A round button whose icon is the child "BtnIcon".</summary>
     public static Node RoundButton(
         this Node parent, string name, string icon, float x, float y, ButtonStyle style = ButtonStyle.Dark, float size = RoundSize)

@@ -2,7 +2,7 @@ namespace Harena.Game.Scenes;
 
 public static partial class Ui
 {
-    const float VignetteScale = 2.5f, VignetteOverhang = 0.05f;
+    const float VignetteScale = 2.5f;
 
     static readonly Color VignetteColor = new(0.06f, 0.03f, 0.02f, 0.7f);
 
@@ -15,18 +15,17 @@ public static partial class Ui
     }
 
     /// <summary>The darkened corners "Vignette0" to "Vignette3", clockwise from the top left, behind the rest of the interface.</summary>
-    public static void BuildVignettes(Node parent)
+    public static void BuildVignettes(Node parent) =>
+        Vignettes.Place([.. Vignettes.Corners.Select((corner, index) => Vignette(parent, index, corner))], HalfWidth, HalfHeight);
+
+    static Node Vignette(Node parent, int index, Vector2 corner)
     {
-        ReadOnlySpan<Vector2> corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            var place = corners[i] * new Vector2(HalfWidth + VignetteOverhang, HalfHeight + VignetteOverhang);
-            var vignette = parent.Child("Vignette" + i, place.X, place.Y).Scaled(VignetteScale);
-            // The picture is turned into its corner by a child, so that the vignette itself can be given any uniform scale.
-            vignette.Add(new SpriteRenderer { Color = VignetteColor, TintsChildren = true });
-            var picture = vignette.Picture("Picture", "battle/vignette");
-            picture.LocalScale = corners[i] * new Vector2(-1, 1);
-            picture.Get<SpriteRenderer>().SortingLayer = SortingLayers.Scenery;
-        }
+        var vignette = parent.Child("Vignette" + index).Scaled(VignetteScale);
+        // The picture is turned into its corner by a child, so that the vignette itself can be given any uniform scale.
+        vignette.Add(new SpriteRenderer { Color = VignetteColor, TintsChildren = true });
+        var picture = vignette.Picture("Picture", "battle/vignette");
+        picture.LocalScale = corner * new Vector2(-1, 1);
+        picture.Get<SpriteRenderer>().SortingLayer = SortingLayers.Scenery;
+        return vignette;
     }
 }

@@ -6,7 +6,7 @@ namespace Harena.Game.Scenes;
 /// </summary>
 public static partial class Ui
 {
-    public const float HalfHeight = 2.7f;
+    public const float HalfHeight = GameMaster.uiCamSize;
     public const float HalfWidth = HalfHeight * Screen.Width / Screen.Height;
 
     /// <summary>The smallest text that still reads in a 720p window.</summary>
@@ -63,6 +63,13 @@ public static partial class Ui
         float small = Math.Max(SmallText, size * 0.45f);
         var caption = parent.Label(name, chinese, x, y + (small + Gap) / 2 - 0.005f, size, anchor: anchor, width: width);
         caption.tr.Label("English", english, 0, -(size + small) / 2 - Gap, small, Palette.Sand, anchor, width);
+        return caption;
+    }
+
+    /// <summary>Makes a caption's English line follow whatever a rule writes above it; see <see cref="EnglishLine"/>.</summary>
+    public static TextRenderer Translated(this TextRenderer caption)
+    {
+        caption.tr.Find("English").Add(new EnglishLine(caption));
         return caption;
     }
 
