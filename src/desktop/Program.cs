@@ -13,6 +13,8 @@ static class Program
                 StartPreloading = () => Task.Run(Assets.Preload),
             };
             host.Provide<IWebBrowser>(new SystemBrowser());
+            var profile = FileStore.Open(DataFolder.File("profile.json"), Console.Error);
+            LocalServices.Provide(host, SettingsFile.Read(SettingsFile.BesideTheProgram), profile);
             var engine = new Engine(host, SceneCatalogue.All, Random.Shared.Next());
             engine.LoadScene(SceneNames.Boot);
             Play(engine, window);

@@ -62,9 +62,9 @@ public static class ArenaSets
         rain.Active = false;
         rain.Add(new ParticleEmitter
         {
-            Sprite = Sprite.Load("arenas/gallia/rain"),
+            Sprite = Sprite.Load("fx/rain-drop"),
             SortingLayer = SortingLayers.Foreground,
-            Rate = 330,
+            Rate = 600,
             Duration = float.PositiveInfinity,
             Lifetime = 0.7f,
             Speed = (11, 14),
