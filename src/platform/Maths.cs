@@ -28,6 +28,10 @@ public static class Maths
     /// <summary>The unit vector of the same direction; zero stays zero.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : Vector2.Zero;
 
+    /// <summary>The vector turned anticlockwise by this many degrees.</summary>
+    public static Vector2 Turned(this Vector2 vector, float degrees) =>
+        Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
     public static Vector2 ClampLength(this Vector2 vector, float most) =>
         vector.LengthSquared() > most * most ? Vector2.Normalize(vector) * most : vector;
 }

@@ -97,12 +97,10 @@ public sealed class Animator(AnimationSet controller) : Component
         readonly string path;
         readonly Channel channel;
         readonly Node node;
-        readonly Renderer? renderer;
 
         public Target(Clip.Track track, Node node)
         {
             (path, channel, this.node) = (track.Path, track.Channel, node);
-            renderer = channel == Channel.Alpha ? node.Get<Renderer>() : null;
             BlendFrom = Rest = Value;
         }
 
@@ -111,27 +109,8 @@ public sealed class Animator(AnimationSet controller) : Component
 
         public float Value
         {
-            get => channel switch
-            {
-                Channel.X => node.LocalPosition.X,
-                Channel.Y => node.LocalPosition.Y,
-                Channel.Angle => node.LocalAngle,
-                Channel.ScaleX => node.LocalScale.X,
-                Channel.ScaleY => node.LocalScale.Y,
-                _ => renderer!.Color.A,
-            };
-            set
-            {
-                switch (channel)
-                {
-                    case Channel.X: node.LocalPosition = node.LocalPosition with { X = value }; break;
-                    case Channel.Y: node.LocalPosition = node.LocalPosition with { Y = value }; break;
-                    case Channel.Angle: node.LocalAngle = value; break;
-                    case Channel.ScaleX: node.LocalScale = node.LocalScale with { X = value }; break;
-                    case Channel.ScaleY: node.LocalScale = node.LocalScale with { Y = value }; break;
-                    default: renderer!.Color = renderer.Color with { A = value }; break;
-                }
-            }
+            get => node.Get(channel);
+            set => node.Set(channel, value);
         }
 
         public bool IsDrivenBy(Clip.Track track) => track.Channel == channel && track.Path == path;

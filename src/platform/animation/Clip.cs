@@ -1,10 +1,21 @@
 namespace Harena.Platform;
 
-/// <summary>What a track drives: a node's local pose, or the opacity of its renderer.</summary>
-public enum Channel { X, Y, Angle, ScaleX, ScaleY, Alpha }
-
 /// <summary>How a value travels to a key. Hold jumps on arrival; Overshoot goes a little past and settles.</summary>
 public enum Ease { InOut, In, Out, Linear, Hold, Overshoot }
+
+public static class Easing
+{
+    /// <summary>The share of the way covered at a share of the time.</summary>
+    public static float At(this Ease ease, float t) => ease switch
+    {
+        Ease.InOut => Maths.SmoothStep(t),
+        Ease.In => t * t,
+        Ease.Out => t * (2 - t),
+        Ease.Hold => 0,
+        Ease.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
+        _ => t,
+    };
+}
 
 public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease.InOut)
 {
@@ -66,20 +77,10 @@ public sealed class Clip
             for (int i = 1; i < Keys.Count; i++)
             {
                 Keyframe from = Keys[i - 1], to = Keys[i];
-                if (time < to.Time) return float.Lerp(from.Value, to.Value, Eased(to.Ease, (time - from.Time) / (to.Time - from.Time)));
+                if (time < to.Time) return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
             }
             return Keys[^1].Value;
         }
-
-        static float Eased(Ease ease, float t) => ease switch
-        {
-            Ease.InOut => Maths.SmoothStep(t),
-            Ease.In => t * t,
-            Ease.Out => t * (2 - t),
-            Ease.Hold => 0,
-            Ease.Overshoot => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-            _ => t,
-        };
     }
 }
 

@@ -5,7 +5,7 @@ public sealed partial class Node
 {
     Vector3 localPosition;
     Vector2 localScale = Vector2.One;
-    float localAngle, localPitch;
+    float localAngle, localPitch, localSkew;
     Matrix4x4 worldMatrix;
     bool stale = true;
 
@@ -17,6 +17,9 @@ public sealed partial class Node
 
     /// <summary>The tilt about x, applied after the turn: a camera looks down by it, and at 90 a sprite lies on the ground.</summary>
     public float LocalPitch { get => localPitch; set => Change(ref localPitch, value); }
+
+    /// <summary>How far the node's y axis leans along its x axis for each unit of its length. Level lines stay level.</summary>
+    public float LocalSkew { get => localSkew; set => Change(ref localSkew, value); }
 
     /// <summary>The x and y of <see cref="LocalPosition"/>; setting it keeps z.</summary>
     public Vector2 LocalPoint { get => localPosition.AsVector2(); set => LocalPosition = new(value, localPosition.Z); }
@@ -73,6 +76,7 @@ public sealed partial class Node
         var local = pose * WorldToOwner();
         localPosition = local.Translation;
         localAngle = AngleOfUp(local);
+        localSkew = 0;
         localScale = ScaleOf(local) * new Vector2(Mirrors(local) ? -1 : 1, 1);
         MarkStale();
     }
@@ -98,8 +102,8 @@ public sealed partial class Node
         var local = Matrix4x4.Identity;
         local.M11 = cos * localScale.X;
         local.M12 = sin * localScale.X;
-        local.M21 = -sin * localScale.Y;
-        local.M22 = cos * localScale.Y;
+        local.M21 = cos * localSkew - sin * localScale.Y;
+        local.M22 = sin * localSkew + cos * localScale.Y;
         if (localPitch != 0) local *= Matrix4x4.CreateRotationX(float.DegreesToRadians(localPitch));
         local.Translation = localPosition;
         worldMatrix = owner == null ? local : local * owner.WorldMatrix;

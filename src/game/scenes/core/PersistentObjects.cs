@@ -20,7 +20,7 @@ public static class PersistentObjects
         node.Add(new GameMaster
         {
             arenaBgColor = [.. ArenaSets.Layouts.Select(layout => Color.Parse(ArenaLayout.Load(layout).Sky))],
-            torsoAnimator = [],
+            torsoAnimator = [.. TorsoAnimations.ByFamily],
         });
         foreach (string sheet in Sheets) node.Child(sheet).Add<CharacterStats>();
 

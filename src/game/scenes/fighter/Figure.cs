@@ -1,0 +1,54 @@
+namespace Harena.Game.Scenes;
+
+/// <summary>Standing figures. They face left, about 1.95 tall, with their origin between the feet; a scale of (-1, 1) turns one round.</summary>
+public static class Figure
+{
+    /// <summary>Arms presented: any weapon stands upright beside the body, clear of the face and the armour.</summary>
+    static readonly Pose OnParade = new()
+    {
+        Lean = -2,
+        Hand = new(0.53f, 0.92f, Elbow.Back),
+        Blade = -4,
+        Edge = -1,
+        OffHand = new(-0.42f, 0.86f),
+        ShieldTilt = -4,
+    };
+
+    static readonly Pose AtEase = new() { Hand = new(0.15f, 0.71f), OffHand = new(-0.24f, 0.72f) };
+
+    /// <summary>A gladiator with a stat sheet of its own. It shows nothing until its <see cref="CharacterSprites"/> are filled.</summary>
+    public static Node Build(Node? parent, string name)
+    {
+        var root = BuildBody(parent, name, SortingLayers.Default);
+        var torso = root.Find("Torso");
+        Rig.BuildShield(torso.Find(Rig.HandLeft), SortingLayers.Default);
+        var weapon = Rig.BuildWeapon(torso.Find(Rig.HandRight), SortingLayers.Default);
+        weapon.Find("WeaponTip").Child("Smear").Add(new SpriteRenderer
+        {
+            Sprite = Sprite.Load("fx/smear"),
+            Color = Color.Transparent,
+            SortingOrder = Rig.Order.Smear,
+        });
+        OnParade.Solve().ApplyTo(torso);
+        root.Add<CharacterStats>();
+        root.Add<CharacterSprites>();
+        return root;
+    }
+
+    /// <summary>Somebody who does not fight, drawn from a folder of <c>people</c> such as "emperor".</summary>
+    public static Node BuildPerson(Node? parent, string name, string person, int sortingLayer = SortingLayers.Default)
+    {
+        var root = BuildBody(parent, name, sortingLayer);
+        Rig.Dress(root, person);
+        AtEase.Solve().ApplyTo(root.Find("Torso"));
+        return root;
+    }
+
+    static Node BuildBody(Node? parent, string name, int sortingLayer)
+    {
+        var root = parent?.Child(name) ?? new Node(name);
+        Rig.BuildBody(root, sortingLayer);
+        root.Add<Knees>();
+        return root;
+    }
+}

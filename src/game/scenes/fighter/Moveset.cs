@@ -1,0 +1,17 @@
+namespace Harena.Game.Scenes;
+
+/// <summary>An attack in three poses: the one that gives it away, the one that lands it and the one that it ends on.</summary>
+sealed record Blow(Pose WindUp, Pose Strike, Pose FollowThrough)
+{
+    /// <summary>The hands swing about the shoulders instead of driving straight ahead.</summary>
+    public bool IsSwing { get; init; }
+}
+
+/// <summary>Everything that a fighter does from one stance.</summary>
+/// <param name="Recoil">Struck hard, or pushed.</param>
+/// <param name="Rebound">The weapon has bounced off a shield or a blade.</param>
+sealed record Stance(Pose Guard, Blow Thrust, Blow Down, Blow Up, Blow Push, Pose Recoil, Pose Rebound);
+
+/// <summary>The way a family of weapons is used. Blows land where the blade really is, so these poses decide reach and aim.</summary>
+/// <param name="Triumph">The weapon held aloft.</param>
+sealed partial record Moveset(Stance Low, Stance High, Pose Triumph);
