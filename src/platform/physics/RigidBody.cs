@@ -16,12 +16,20 @@ public sealed class RigidBody : Component
     Vector4 posedAs;
     bool shapesStale = true;
 
-    public float Mass { get; init; } = 1;
+    public float Mass
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateShapes();
+        }
+    } = 1;
 
     /// <summary>The moment of inertia about the centre of mass; left out, it follows from the colliders.</summary>
     public float? Inertia { get; init; }
 
-    public float GravityScale { get; init; } = 1;
+    public float GravityScale { get; set; } = 1;
     public float LinearDamping { get => Body.LinearDamping; set => Body.LinearDamping = value; }
     public float AngularDamping { get => Body.AngularDamping; set => Body.AngularDamping = value; }
 

@@ -1,5 +1,8 @@
 namespace Harena.Game;
 
+/// <summary>How one kind of consumable takes the impulse of a throw.</summary>
+public readonly record struct Heft(float Mass, float GravityScale);
+
 /// <summary>A stone, a jug of wine or a spare shield, from a trainer's hand to whomever it is meant for.</summary>
 public sealed class Consumable : Component
 {
@@ -13,6 +16,9 @@ public sealed class Consumable : Component
 
     const float LeastStoneImpulse = 5, MostStoneImpulse = 22;
     const float GlideSpeed = 20;
+
+    /// <summary>The drag of the sand, without which a round thing would roll out of the arena.</summary>
+    const float GroundDrag = 6;
 
     static readonly Vector2 Lob = new(3, 1);
     static readonly Vector2 InPalm = new(0.05f, -0.2f), ByTheNeck = new(-0.1f, -0.2f);
@@ -31,6 +37,9 @@ public sealed class Consumable : Component
     public required LayerMask p1LayerMask { get; init; }
     public required LayerMask p2LayerMask { get; init; }
     public required LayerMask envLayerMask { get; init; }
+
+    /// <summary>By <see cref="ConsumableType"/>.</summary>
+    public required IReadOnlyList<Heft> hefts { get; init; }
 
     /// <summary>A <see cref="ConsumableType"/>.</summary>
     public int type { get; private set; }
@@ -65,6 +74,8 @@ public sealed class Consumable : Component
         tr.SetParent(null);
         tr.LocalScale = Vector2.One;
         ccoll.Radius = range - ContactMargin;
+        (rb.Mass, rb.GravityScale) = hefts[type];
+        rb.LinearDamping = rb.AngularDamping = 0;
         SetLoose(true);
 
         var toTarget = consumableManager.FighterOf(target) is { } fighter ? fighter.tr.Point - tr.Point : new Vector2(-tr.Point.X, 0);
@@ -127,11 +138,12 @@ public sealed class Consumable : Component
         if (!spawned || state != State.Thrown) return;
         collTarget = Touches(Team.One, p1LayerMask) ? Team.One : Touches(Team.Two, p2LayerMask) ? Team.Two : Team.None;
         bool lands = collTarget == Team.None && !landed && Physics.Overlaps(tr.Point, range, envLayerMask);
+        // A stone aimed at a fighter who has just died follows him off the stage, and would be missing from the pool for good.
+        if (tr.Point.Y < Offstage.LostBelow) Despawn();
         if (collTarget == Team.None && !lands) return;
 
-        landed |= lands;
         if (type == ConsumableType.Stone) Consume();
-        else if (lands) SoundManager.instance.Land(type == ConsumableType.Wine ? LandSound.Jug : LandSound.Shield);
+        else if (lands) Land();
         else Pickup();
     }
 
@@ -152,6 +164,13 @@ public sealed class Consumable : Component
     /// <summary>Full strength at all but the shortest distances.</summary>
     static Vector2 StoneImpulse(Vector2 aim) =>
         aim.Normalized() * Math.Clamp(aim.LengthSquared() * aim.LengthSquared(), LeastStoneImpulse, MostStoneImpulse);
+
+    void Land()
+    {
+        landed = true;
+        rb.LinearDamping = rb.AngularDamping = GroundDrag;
+        SoundManager.instance.Land(type == ConsumableType.Wine ? LandSound.Jug : LandSound.Shield);
+    }
 
     bool Touches(int team, LayerMask layers) => (target == team || target == Anyone) && Physics.Overlaps(tr.Point, range, layers);
 

@@ -60,7 +60,7 @@ public sealed class ConsumableManager : Component
                 SoundManager.instance.Equip(EquipSound.Shield);
                 break;
             case ConsumableType.Wine:
-                if (fighter != null) GiveWine(fighter, player);
+                if (fighter is { cMotor.alive: true }) GiveWine(fighter, player);
                 SoundManager.instance.Consume(ConsumeSound.Drink);
                 break;
             case ConsumableType.Stone:

@@ -11,7 +11,6 @@ public sealed partial class Throwable : Component
 {
     const int CarriedOrder = 0, InHandOrder = 49;
     const float ThrowForce = 750, ThrowTorque = -5;
-    const float LostBelow = -10;
     const float GlideSpeed = 10, GlideHeight = 0.9f;
 
     static readonly Vector2 InHand = new(0, -0.14f);
@@ -124,7 +123,7 @@ public sealed partial class Throwable : Component
         if (active)
         {
             CheckForImpact();
-            if (tr.Point.Y < LostBelow) Despawn();
+            if (tr.Point.Y < Offstage.LostBelow) Despawn();
         }
         else if (!inInventory && !stuck && !beingPicked && rb.IsSleeping)
         {
