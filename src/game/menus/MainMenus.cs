@@ -8,7 +8,7 @@ public sealed partial class MainMenus : MenuScreen
     /// <summary>The popup shows while its marker is below this.</summary>
     const int PopupSeen = 4;
 
-    static readonly Color Unavailable = new(0.7f, 0.7f, 0.7f, 0.5f);
+    static readonly Color Unavailable = new(0.62f, 0.62f, 0.62f, 0.85f);
 
     SpriteRenderer titleSr = null!;
     TextRenderer smGoldText = null!;

@@ -73,7 +73,8 @@ public sealed partial class QuickFightMenus
     /// <summary>Steps what the working fighter has in the selected category, and shows it between its neighbours.</summary>
     void ScrollItem(int dir)
     {
-        if (Categories[cmCurCategory] is { Slot: { } slot, Offered: var offered }) ScrollEquipment(slot, offered ?? Catalogue.Items(slot).Count, dir);
+        var category = Categories[cmCurCategory];
+        if (category.Slot is { } slot) ScrollEquipment(slot, category.Offered ?? Catalogue.Items(slot).Count, dir);
         else ScrollHead(dir);
         ShowWorkingFighter();
     }

@@ -12,6 +12,7 @@ public static class Vignettes
 
     public static void Place(IReadOnlyList<Node> vignettes, float halfWidth, float halfHeight)
     {
-        for (int i = 0; i < Corners.Count; i++) vignettes[i].LocalPoint = Corners[i] * new Vector2(halfWidth + Overhang, halfHeight + Overhang);
+        var reach = new Vector2(halfWidth + Overhang, halfHeight + Overhang);
+        for (int i = 0; i < Corners.Count; i++) vignettes[i].LocalPoint = Corners[i] * reach;
     }
 }

@@ -6,8 +6,13 @@ public static class SceneCatalogue
     public static IReadOnlyDictionary<string, Action> All { get; } = new Dictionary<string, Action>
     {
         // Launch
+        [SceneNames.Boot] = BootScene.Build,
+        [SceneNames.Intro] = TitleScene.Build,
 
         // Menus
+        [SceneNames.MainMenus] = MainMenuScene.Build,
+        [SceneNames.QuickFightMenus] = QuickFightMenuScene.Build,
+        [SceneNames.ArcadeMenus] = ArcadeMenuScene.Build,
 
         // Battles
 

@@ -29,7 +29,7 @@ public static class DialoguePopup
         box.Label("Name", "", -1.05f, Height / 2, 0.23f, Palette.Gold, width: 1.7f);
 
         var corner = TextCentre + new Vector2(0.2f - TextSize.X / 2, TextSize.Y / 2 - Y + 0.05f);
-        var text = box.Label("Text", "", corner.X, corner.Y, 0.23f, Palette.Parchment, TextAnchor.TopLeft);
+        var text = box.Label("Text", "", corner.X, corner.Y, 0.25f, Palette.Parchment, TextAnchor.TopLeft);
         text.LineSpacing = 1.3f;
         text.WrapWidth = TextSize.X;
         text.MaxSize = TextSize;

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Harena.Game.Scenes;
 
-/// <summary>Keeps its own text the English of one that a rule sets in Chinese, from <c>data/english.json</c>, where "#" is any number.</summary>
+/// <summary>Shows the English of a text that a rule sets in Chinese, from <c>data/english.json</c> ("#" is any number).</summary>
 public sealed partial class EnglishLine(TextRenderer chinese) : Component
 {
     static readonly Dictionary<string, string> Glossary = Assets.ReadData<Dictionary<string, string>>("english");
@@ -14,7 +14,8 @@ public sealed partial class EnglishLine(TextRenderer chinese) : Component
 
     /// <summary>Empty for a text that the glossary lacks.</summary>
     public static string Translate(string text) =>
-        Glossary.GetValueOrDefault(text) ?? Glossary.GetValueOrDefault(Number.Replace(text, "#"), "").Replace("#", Number.Match(text).Value);
+        Glossary.GetValueOrDefault(text)
+        ?? Glossary.GetValueOrDefault(Number.Replace(text, "#"), "").Replace("#", Number.Match(text).Value);
 
     protected override void LateUpdate()
     {

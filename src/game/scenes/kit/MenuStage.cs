@@ -3,7 +3,7 @@ namespace Harena.Game.Scenes;
 /// <summary>What every menu scene stands on.</summary>
 public static class MenuStage
 {
-    /// <summary>Builds "UICamera", the vignettes and the world's "Camera" with its <see cref="MenuCamera"/>, and returns the last.</summary>
+    /// <summary>Builds "UICamera", the vignettes and "Camera" with its <see cref="MenuCamera"/>, and returns the last.</summary>
     public static Node Build()
     {
         Ui.BuildCamera();
@@ -27,6 +27,14 @@ public static class MenuStage
 
     /// <summary>The button that leaves a screen, in the top left corner.</summary>
     public static Node BackButton(this Node page, string name) => page.RoundButton(name, "back", -4.28f, 2.2f);
+
+    /// <summary>A line of advice on a band that sets it off from the arena.</summary>
+    public static Node Hint(this Node page, string name, string chinese, string english, float x, float y)
+    {
+        var band = page.Panel(name, x, y, 2.6f, 0.4f, "strip");
+        band.Caption("Text", chinese, english, 0, 0, 0.15f);
+        return band;
+    }
 
     /// <summary>Undoes its parent's scale for a node that was laid out in plain interface units.</summary>
     public static Node Unzoomed(this Node node)

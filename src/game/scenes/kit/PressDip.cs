@@ -1,6 +1,6 @@
 namespace Harena.Game.Scenes;
 
-/// <summary>Makes a button dip when it is tapped. The dip lasts only while a frame is drawn, so it never disturbs the rules' scales.</summary>
+/// <summary>Makes a button dip when it is tapped. The dip is undone before each frame, so rules never see it.</summary>
 sealed class PressDip : Component
 {
     const float Seconds = 0.16f, Depth = 0.09f;

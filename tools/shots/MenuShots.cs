@@ -1,0 +1,104 @@
+using Harena.Game.Scenes;
+
+namespace Harena.Tools.Shots;
+
+/// <summary>Every screen from launch to the start of a battle.</summary>
+sealed class MenuShots : IShotSet
+{
+    const float Settle = 0.6f;
+
+    public void Take(Album album)
+    {
+        Launch(album);
+        MainMenu(album);
+        QuickFight(album);
+        Arcade(album);
+        Dialogue(album);
+    }
+
+    static void Launch(Album album)
+    {
+        using var game = new TestGame(SceneNames.Boot);
+        Shoot(album, game, "boot-studio");
+        game.RunFor(0.4f);
+        Shoot(album, game, "boot-seal");
+        game.RunUntil(() => game.Engine.SceneName == SceneNames.Intro);
+        album.SaveSheet("title-film", 4, Enumerable.Range(0, 16).Select(frame =>
+        {
+            game.RunFor(frame < 6 ? 0.24f : 0.483f);
+            return game.Screenshot(0.35f);
+        }));
+        game.RunFor(0.6f);
+        album.Save("title", game);
+    }
+
+    static void MainMenu(Album album)
+    {
+        using var game = new TestGame(SceneNames.MainMenus, arrange: master =>
+            (master.gold, master.stat[Stat.EnemiesDefeated]) = (12450, 137));
+        Shoot(album, game, "main-welcome");
+        Shoot(album, game, "main", "Popup/Confirm");
+        Shoot(album, game, "main-store", "MMStoreBtn");
+        Shoot(album, game, "main-options", "SMConfirmBtn", "MMOptionsBtn");
+        Shoot(album, game, "main-info", "OMConfirmBtn", "MMInfoBtn");
+    }
+
+    static void QuickFight(Album album)
+    {
+        using var game = new TestGame(SceneNames.QuickFightMenus);
+        Shoot(album, game, "quick-fight");
+        Shoot(album, game, "quick-fight-settings", "SMGameSettingsBtn", "ArrowLeft");
+        Shoot(album, game, "quick-fight-customize", "GSMConfirmBtn", "SMP1Btn");
+        string[] categories = ["Head", "Helmet", "Armor", "Weapon", "Shield", "Gloves", "Pants", "Shoes"];
+        album.SaveSheet("quick-fight-categories", 3, categories.Select(category =>
+        {
+            game.Tap("Icon" + category);
+            game.Tap("NextItemBtn");
+            return game.Screenshot(0.5f);
+        }));
+        Shoot(album, game, "quick-fight-always-random", "CMConfirmBtn", "SMP2Btn", "CMRandomizeAlwaysBtn");
+        Shoot(album, game, "quick-fight-hidden", "CMConfirmBtn");
+    }
+
+    static void Arcade(Album album)
+    {
+        using var game = new TestGame(SceneNames.ArcadeMenus, arrange: master =>
+        {
+            master.aHighscore = 17;
+            master.cHSPlayerStats.RandomizeAll();
+            master.cHSPlayerStats.strength = 15;
+        });
+        Shoot(album, game, "arcade-menu");
+        Shoot(album, game, "arcade-menu-story", "SMP1Btn", "SMP1Btn", "SMNextPage");
+        Shoot(album, game, "arcade-menu-perks", "SMP1Btn", "SMNextPage");
+    }
+
+    static void Dialogue(Album album)
+    {
+        using var game = new TestGame();
+        game.Engine.Build(() =>
+        {
+            MenuStage.Build();
+            DialoguePopup.Build(Ui.Root("Host"));
+        });
+        Scene.Get<MenuCamera>().ShowArena(ArenaId.Palace);
+        Scene.Get<DialogueBox>().StartDialogue("The Emperor", DialoguePopup.Portrait("emperor"),
+        [
+            "They say you are but 23 years of age. A young Champion, indeed. Leave now, your future awaits.",
+            "如果你有一个间谍达到以上的最大行动数,\n便可跳过简单的对手,\n然后使用所有的行动.",
+        ]);
+        game.RunFor(1);
+        album.Save("dialogue", game);
+    }
+
+    static void Shoot(Album album, TestGame game, string name, params string[] taps)
+    {
+        foreach (string button in taps)
+        {
+            game.RunFor(Settle);
+            game.Tap(button);
+        }
+        game.RunFor(Settle);
+        album.Save(name, game);
+    }
+}
