@@ -22,11 +22,13 @@ sealed partial record Moveset
                 Down: new(
                     lowCoil with { Hand = new(0.02f, 1.36f), Blade = -38 },
                     lowLunge with { Hand = new(-0.95f, 0.7f), Blade = 96 },
-                    lowLunge with { Lean = 38, Nod = 18, Hand = new(-0.72f, 0.48f), Blade = 116 }) { IsSwing = true },
+                    lowLunge with { Lean = 38, Nod = 18, Hand = new(-0.72f, 0.48f), Blade = 116 })
+                { IsSwing = true },
                 Up: new(
                     lowCoil with { Hips = new(0.08f, -0.2f), Lean = 22, Hand = new(0.34f, 0.6f), Blade = 250, Edge = -1 },
                     lowLunge with { Hips = new(-0.18f, -0.1f), Lean = 22, Hand = new(-0.95f, 0.98f), Blade = 95, Edge = -1 },
-                    high with { Hips = new(-0.08f, 0), Lean = -6, Nod = -10, Twist = 0.6f, Hand = new(-0.3f, 1.85f), Blade = 0, Edge = -1, OffHand = new(-0.55f, 1.1f) }) { IsSwing = true },
+                    high with { Hips = new(-0.08f, 0), Lean = -6, Nod = -10, Twist = 0.6f, Hand = new(-0.3f, 1.85f), Blade = 0, Edge = -1, OffHand = new(-0.55f, 1.1f) })
+                { IsSwing = true },
                 Push: new(
                     lowCoil with { Lean = -4, Twist = 0.6f, OffHand = new(-0.1f, 0.88f), Hand = new(0.2f, 0.78f), Blade = 60 },
                     lowLunge with { Hips = new(-0.2f, -0.12f), Lean = 26, Twist = -1, OffHand = new(-1.05f, 0.95f), ShieldTilt = 0, Hand = new(0.2f, 0.8f), Blade = 55 },
@@ -42,11 +44,13 @@ sealed partial record Moveset
                 Down: new(
                     highCoil with { Hips = new(0.08f, 0), Lean = -22, Nod = -8, Hand = new(0.62f, 1.78f, Elbow.Back), Blade = -118, OffHand = new(-0.48f, 1.48f) },
                     highLunge with { Hips = new(-0.2f, -0.06f), Lean = 20, Hand = new(-0.92f, 1.44f), Blade = 72 },
-                    lowLunge with { Lean = 42, Nod = 24, Hand = new(-0.74f, 0.46f), Blade = 114 }) { IsSwing = true },
+                    lowLunge with { Lean = 42, Nod = 24, Hand = new(-0.74f, 0.46f), Blade = 114 })
+                { IsSwing = true },
                 Up: new(
                     highCoil with { Lean = 8, Hand = new(0.6f, 0.88f), Blade = 268, Edge = -1 },
                     highLunge with { Hand = new(-0.92f, 1.24f), Blade = 82, Edge = -1 },
-                    highLunge with { Hips = new(-0.1f, 0), Lean = -8, Nod = -14, Hand = new(-0.2f, 1.9f), Blade = -15, Edge = -1 }) { IsSwing = true },
+                    highLunge with { Hips = new(-0.1f, 0), Lean = -8, Nod = -14, Hand = new(-0.2f, 1.9f), Blade = -15, Edge = -1 })
+                { IsSwing = true },
                 Push: new(
                     highCoil with { Hand = new(0.42f, 1.62f, Elbow.Back), Blade = -30 },
                     highLunge with { Hips = new(-0.24f, -0.05f), Lean = 22, Hand = new(-1.05f, 1.42f), Blade = -35 },

@@ -22,11 +22,13 @@ sealed partial record Moveset
                 Down: new(
                     lowCoil with { Hand = new(-0.1f, 1.2f), Blade = -62 },
                     lowLunge with { Hand = new(-0.88f, 0.72f), Blade = 94 },
-                    lowLunge with { Lean = 40, Nod = 20, Hand = new(-0.78f, 0.5f), Blade = 109 }) { IsSwing = true },
+                    lowLunge with { Lean = 40, Nod = 20, Hand = new(-0.78f, 0.5f), Blade = 109 })
+                { IsSwing = true },
                 Up: new(
                     lowCoil with { Hips = new(0.08f, -0.2f), Lean = 20, Hand = new(0.2f, 0.62f), Blade = 258, Edge = -1 },
                     lowLunge with { Hips = new(-0.18f, -0.1f), Lean = 22, Hand = new(-0.88f, 0.98f), Blade = 95, Edge = -1 },
-                    highLunge with { Hips = new(-0.06f, 0), Lean = -8, Nod = -12, Hand = new(-0.36f, 1.76f), Blade = -12, Edge = -1 }) { IsSwing = true },
+                    highLunge with { Hips = new(-0.06f, 0), Lean = -8, Nod = -12, Hand = new(-0.36f, 1.76f), Blade = -12, Edge = -1 })
+                { IsSwing = true },
                 Push: new(
                     lowCoil with { Lean = -6, Twist = 0.8f, Hand = new(0.3f, 0.8f), Blade = 30, Grip = 0, OffHand = new(0.1f, 0.9f) },
                     lowLunge with { Hips = new(-0.22f, -0.12f), Lean = 26, Twist = -1, Hand = new(0.14f, 0.78f), Blade = -25, Grip = 0, OffHand = new(-1.25f, 1.05f) },
@@ -42,11 +44,13 @@ sealed partial record Moveset
                 Down: new(
                     highCoil with { Hips = new(0.06f, 0), Lean = -24, Nod = -8, Hand = new(0.48f, 1.84f), Blade = -122 },
                     highLunge with { Hips = new(-0.2f, -0.06f), Lean = 20, Hand = new(-0.88f, 1.42f), Blade = 72 },
-                    lowLunge with { Hips = new(-0.2f, -0.24f), Lean = 44, Nod = 26, Hand = new(-0.82f, 0.48f), Blade = 108 }) { IsSwing = true },
+                    lowLunge with { Hips = new(-0.2f, -0.24f), Lean = 44, Nod = 26, Hand = new(-0.82f, 0.48f), Blade = 108 })
+                { IsSwing = true },
                 Up: new(
                     highCoil with { Lean = 6, Hand = new(0.36f, 0.86f), Blade = 280, Edge = -1 },
                     highLunge with { Hand = new(-0.86f, 1.22f), Blade = 82, Edge = -1 },
-                    highLunge with { Hips = new(-0.06f, 0), Lean = -12, Nod = -16, Hand = new(-0.14f, 1.84f), Blade = -42, Edge = -1 }) { IsSwing = true },
+                    highLunge with { Hips = new(-0.06f, 0), Lean = -12, Nod = -16, Hand = new(-0.14f, 1.84f), Blade = -42, Edge = -1 })
+                { IsSwing = true },
                 Push: new(
                     highCoil with { Hand = new(-0.16f, 1.24f), Blade = -14 },
                     highLunge with { Hips = new(-0.22f, -0.05f), Lean = 20, Hand = new(-0.96f, 1.36f), Blade = -18 },
