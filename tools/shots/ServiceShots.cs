@@ -5,7 +5,9 @@ public sealed class ServiceShots : IShotSet
 {
     public void Take(Album album)
     {
-        using var game = new TestGame(SceneNames.MainMenus);
+        using var game = new TestGame();
+        game.Engine.Build(() => MenuStage.Build());
+        ArenaMaster.instance.SetArena(ArenaId.Colosseum, crowdLevel: 0, cleanBlood: true);
         LocalServices.Provide(game.Host, new Settings(), new MemoryStore());
         var master = game.Master;
         master.InitializeAds();

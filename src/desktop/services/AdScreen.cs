@@ -7,15 +7,20 @@ sealed class AdScreen(bool rewarded, Action<AdResult> finished) : Component
 
     static readonly Poster[] Posters =
     [
-        new("mode-career", Color.Hex(0x6e1c17), "从奴隶到传奇", "FROM SLAVE TO LEGEND", "六座竞技场等着你的角斗士", "Six arenas await your gladiator in the Career"),
-        new("mode-arcade", Color.Hex(0x3d1f52), "保卫皇帝", "DEFEND THE EMPEROR", "你能挡住多少叛军?", "How many rebels can you hold off in the Arcade?"),
-        new("mode-quick-fight", Color.Hex(0x17405a), "挑战你的朋友", "CHALLENGE A FRIEND", "两名玩家,一块屏幕", "Two players share one screen in Quick Fight"),
+        new("mode-career", Color.Hex(0x6e1c17), "从奴隶到传奇", "FROM SLAVE TO LEGEND",
+            "六座竞技场等着你的角斗士", "Six arenas await your gladiator in the Career"),
+        new("mode-arcade", Color.Hex(0x3d1f52), "保卫皇帝", "DEFEND THE EMPEROR",
+            "你能挡住多少叛军?", "How many rebels can you hold off in the Arcade?"),
+        new("mode-quick-fight", Color.Hex(0x17405a), "挑战你的朋友", "CHALLENGE A FRIEND",
+            "两名玩家,一块屏幕", "Two players share one screen in Quick Fight"),
     ];
 
     Camera uiCam = null!;
     Node bar = null!;
     TextRenderer countdown = null!;
     float elapsed;
+
+    float Seconds => rewarded ? RewardedSeconds : InterstitialSeconds;
 
     /// <param name="number">How many advertisements came before it, which decides the poster.</param>
     public static void Build(int number, bool rewarded, Action<AdResult> finished)
@@ -36,7 +41,8 @@ sealed class AdScreen(bool rewarded, Action<AdResult> finished) : Component
         else screen.RoundButton("SkipBtn", "close", 4.28f, 2.2f);
         screen.Bar("Time", 0, -2.35f, 5, art: "bar-gold");
         screen.Label("Countdown", "", 2.78f, -2.35f, 0.3f, Palette.Gold);
-        screen.Label("Hint", rewarded ? "看完即可获得奖励  Watch to the end for your reward" : "点击继续  Tap to continue", 0, -2.05f, 0.16f);
+        string hint = rewarded ? "看完即可获得奖励  Watch to the end for your reward" : "点击继续  Tap to continue";
+        screen.Label("Hint", hint, 0, -2.05f, 0.16f);
     }
 
     protected override void OnCreate()
@@ -54,8 +60,6 @@ sealed class AdScreen(bool rewarded, Action<AdResult> finished) : Component
         if (elapsed >= Seconds) Close(AdResult.Finished);
         else if (uiCam.Tapped(out var hit) && (!rewarded || hit?.Name == "SkipBtn")) Close(AdResult.Skipped);
     }
-
-    float Seconds => rewarded ? RewardedSeconds : InterstitialSeconds;
 
     void ShowTime()
     {

@@ -45,10 +45,10 @@ sealed class ProfileScreen : Component
             new(settings.BattlesBoard, "attack", "生涯战斗", "CAREER BATTLES"),
         ];
         var boards = Array.FindAll(all, board => only == null || board.Id == only);
-        bool alone = boards.Length == 1;
-        var page = BuildPage("排行榜", "LEADERBOARDS", alone ? 5 : 9.1f);
+        var (pageWidth, rowWidth) = boards.Length == 1 ? (5, 3.8f) : (9.1f, 2.55f);
+        var page = BuildPage("排行榜", "LEADERBOARDS", pageWidth);
         foreach (var (column, board) in boards.Index())
-            BuildBoard(page.Child(board.Id, Centred(column, boards.Length) * BoardStep), board, profile.Scores(board.Id), alone ? 3.8f : 2.55f);
+            BuildBoard(page.Child(board.Id, Centred(column, boards.Length) * BoardStep), board, profile.Scores(board.Id), rowWidth);
     }
 
     protected override void OnCreate() => uiCam = Scene.Get<Camera>("UICamera");

@@ -5,7 +5,10 @@ public sealed class CharacterSprites : Component
 {
     /// <summary>What the slots before <see cref="RigSlot.Armor"/> show.</summary>
     static readonly int[] BodyParts =
-        [RaceList.Torso, RaceList.Head, RaceList.UpperArm, RaceList.LowerArm, RaceList.UpperArm, RaceList.LowerArm, RaceList.Legs, RaceList.Feet];
+    [
+        RaceList.Torso, RaceList.Head, RaceList.UpperArm, RaceList.LowerArm,
+        RaceList.UpperArm, RaceList.LowerArm, RaceList.Legs, RaceList.Feet,
+    ];
 
     /// <summary>What the slots from <see cref="RigSlot.Armor"/> on show.</summary>
     static readonly int[] Equipment = [Slot.Armor, Slot.Helmet, Slot.Gloves, Slot.Gloves, Slot.Shield, Slot.Weapon, Slot.Pants, Slot.Shoes];

@@ -86,5 +86,6 @@ public sealed partial class CharacterStats
     }
 
     sealed record Kit(
-        int Strength, int Endurance, int Health, int[] Armor, int[] Helmet, int[] Gloves, int[] Shield, int[] Weapon, int[] Pants, int[] Shoes);
+        int Strength, int Endurance, int Health,
+        int[] Armor, int[] Helmet, int[] Gloves, int[] Shield, int[] Weapon, int[] Pants, int[] Shoes);
 }

@@ -81,7 +81,8 @@ public sealed partial class CharacterStats : Component
 
     public int GetAttackRating() => Maths.Round(strength * 0.5f * (melee + Maths.Round(range * 10)));
 
-    public int GetDefenseRating() => Maths.Round(endurance * 0.5f * (Maths.Round(totalArmor / 3f) + Maths.Round(shieldRadius * shieldHealth)));
+    public int GetDefenseRating() =>
+        Maths.Round(endurance * 0.5f * (Maths.Round(totalArmor / 3f) + Maths.Round(shieldRadius * shieldHealth)));
 
     protected override void OnCreate()
     {

@@ -7,7 +7,8 @@ public sealed partial class GameMaster
 
     static IGameServices GameServices => Services.Get<IGameServices>();
 
-    static Goal[] KillGoals => [new(1, Settings.FirstKillAchievement), new(50, Settings.Kills50Achievement), new(100, Settings.Kills100Achievement)];
+    static Goal[] KillGoals =>
+        [new(1, Settings.FirstKillAchievement), new(50, Settings.Kills50Achievement), new(100, Settings.Kills100Achievement)];
     static Goal[] ArcadeGoals => [new(10, Settings.Arcade10Achievement), new(20, Settings.Arcade20Achievement)];
     static Goal Renown => new(2500, Settings.Fame2500Achievement);
     static Goal Legend => new(MaxFame, Settings.Fame15000Achievement);

@@ -3,10 +3,10 @@ namespace Harena.Game;
 // The career's ladder of fame, and the measures of the arenas.
 public sealed partial class GameMaster
 {
-    /// <summary>In place of a fame or a level, asks <see cref="GetCareerLevel"/> or <see cref="GetCareerArena"/> about this career.</summary>
+    /// <summary>As the argument, asks <see cref="GetCareerLevel"/> or <see cref="GetCareerArena"/> about this career.</summary>
     public const int CurrentLevel = -1;
 
-    /// <summary>In place of a fame, asks <see cref="GetNextCareerFame"/> or <see cref="GetLastCareerFame"/> about this career.</summary>
+    /// <summary>As the argument, asks <see cref="GetNextCareerFame"/> or <see cref="GetLastCareerFame"/> about this career.</summary>
     public const int CurrentFame = -999;
 
     const int MaxFame = 15000;

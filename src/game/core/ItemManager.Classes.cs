@@ -27,7 +27,9 @@ public sealed partial class ItemManager
     public string GetGladiatorClassName(int gladiatorClass) => RulesOf(gladiatorClass)?.Name ?? "-";
 
     public int GetGladiatorClassMaxAttribute(int gladiatorClass, int attribute) =>
-        RulesOf(gladiatorClass) is { } rules && attribute is StrengthAttribute or EnduranceAttribute ? rules.Caps[attribute] : DefaultAttributeCap;
+        RulesOf(gladiatorClass) is { } rules && attribute is StrengthAttribute or EnduranceAttribute
+            ? rules.Caps[attribute]
+            : DefaultAttributeCap;
 
     /// <param name="type">A <see cref="Slot"/>.</param>
     public bool IsGladiatorClassAllowedEquipment(int gladiatorClass, int type) => type switch

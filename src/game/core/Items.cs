@@ -52,7 +52,8 @@ public sealed record Shield : Item
 
 /// <summary>One of the four peoples: its body pictures, its names and its base attributes.</summary>
 public sealed record Race(
-    Sprite[] torso, Sprite[] head, Sprite[] upperArm, Sprite[] lowerArm, Sprite[] legs, Sprite[] feet, string[] name, int strength, int endurance)
+    Sprite[] torso, Sprite[] head, Sprite[] upperArm, Sprite[] lowerArm, Sprite[] legs, Sprite[] feet,
+    string[] name, int strength, int endurance)
 {
     /// <summary>By <see cref="RaceList"/>.</summary>
     public IReadOnlyList<Sprite[]> Body { get; } = [torso, head, upperArm, lowerArm, legs, feet];

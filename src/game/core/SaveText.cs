@@ -70,7 +70,8 @@ sealed class SheetRecord
             && values[MaxHealth] >= 1
             && values[Throwables] <= CharacterStats.MaxThrowables
             && values[Class] is < ItemManager.gladiatorClasses or GladiatorClass.None
-            && Enumerable.Range(0, RaceList.BodyPartCount).All(part => values[FirstBodyPart + part] < catalogue.GetLengthOf(values[Race], part))
+            && Enumerable.Range(0, RaceList.BodyPartCount)
+                .All(part => values[FirstBodyPart + part] < catalogue.GetLengthOf(values[Race], part))
             && Enumerable.Range(0, Slot.EquipmentCount).All(slot => values[FirstItem + slot] < catalogue.Items(slot).Count);
     }
 }

@@ -48,8 +48,11 @@ public sealed partial class SoundManager
 
     public void HitMaterial(int s) => Play(hitMat[s], WidePitch);
 
-    public void Grunt(int s) =>
-        Play(s == GruntSound.Death && Rng.Effects.Below(RareDeathCryOdds) == 0 ? grunt[RareDeathCry] : Take(grunt, GruntTakes, s), WidePitch);
+    public void Grunt(int s)
+    {
+        bool rare = s == GruntSound.Death && Rng.Effects.Below(RareDeathCryOdds) == 0;
+        Play(rare ? grunt[RareDeathCry] : Take(grunt, GruntTakes, s), WidePitch);
+    }
 
     public void Pickup(int s) => Play(pickup.ElementAtOrDefault(s), WidePitch);
 

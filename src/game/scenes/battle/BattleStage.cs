@@ -4,7 +4,7 @@ namespace Harena.Game.Scenes;
 public static class BattleStage
 {
     /// <summary>The camera is tipped up from its rig by this much, which gives the stands their room.</summary>
-    const float CameraLift = 4;
+    public const float CameraLift = 4;
 
     const float RestPitch = 10, SplitFieldOfView = 40;
 

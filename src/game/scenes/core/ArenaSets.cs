@@ -23,7 +23,7 @@ public static class ArenaSets
             bloodStainSprite = [.. shapes.SelectMany(shape => Sprite.LoadSeries($"fx/stain-{shape}", 0, ArenaMaster.StainDensities - 1))],
         });
         for (int arena = 0; arena < ArenaId.Count; arena++) BuildSet(root.Child(ArenaMaster.SetNames[arena]), arena);
-        BuildRain(root.Child("Rain", 1.5f, 7.5f, 0.5f));
+        BuildRain(root.Child("Rain", 1, 6, -1));
 
         var stains = root.Child("BloodStains");
         for (int i = 0; i < ArenaMaster.StainCount; i++)
@@ -64,14 +64,14 @@ public static class ArenaSets
         {
             Sprite = Sprite.Load("fx/rain-drop"),
             SortingLayer = SortingLayers.Foreground,
-            Rate = 600,
+            Rate = 1100,
             Duration = float.PositiveInfinity,
-            Lifetime = 0.7f,
+            Lifetime = 0.56f,
             Speed = (11, 14),
             Direction = (257, 260),
-            Size = (0.7f, 1.1f),
+            Size = (0.9f, 1.4f),
             FadeShare = 0.05f,
-            Area = new Vector3(32, 0, 8),
+            Area = new Vector3(30, 0, 8),
             Floor = 0,
             FacesFlight = true,
         });

@@ -6,7 +6,8 @@ static class CatalogueFiles
     const int HairStyles = 12, WoundLevels = 3;
 
     static readonly Race[] Races = [.. Assets.ReadData<RaceEntry[]>("races").Select(entry => entry.ToRace())];
-    static readonly Armor[] Armors = Read("armor"), Helmets = Read("helmets"), Gloves = Read("gloves"), Pants = Read("pants"), Shoes = Read("shoes");
+    static readonly Armor[] Armors = Read("armor"), Helmets = Read("helmets");
+    static readonly Armor[] Gloves = Read("gloves"), Pants = Read("pants"), Shoes = Read("shoes");
     static readonly Weapon[] Weapons = Assets.ReadData<Weapon[]>("weapons");
     static readonly Shield[] Shields = Assets.ReadData<Shield[]>("shields");
     static readonly string[] Upgrades = ["javelin", "strength", "endurance", "health"];

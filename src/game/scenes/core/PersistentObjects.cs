@@ -25,7 +25,7 @@ public static class PersistentObjects
         foreach (string sheet in Sheets) node.Child(sheet).Add<CharacterStats>();
 
         var fade = node.Child("BlackFade", space: Space.Interface);
-        fade.Add(new SpriteRenderer { Sprite = Sprite.Load("ui/white"), Size = new(200), Color = Color.Black, SortingLayer = SortingLayers.Fade });
+        fade.Add(new SpriteRenderer { Sprite = Ui.Art("white"), Size = new(200), Color = Color.Black, SortingLayer = SortingLayers.Fade });
         fade.Active = false;
     }
 
