@@ -43,7 +43,7 @@ public static class ArenaSets
         if (arena != ArenaId.Palace) return;
 
         var arcadeWalls = set.Child("Colliders1");
-        BuildWall(arcadeWalls, "PlayerWall", ArcadeLeftEnd, Layers.PlayerWall, Layers.P1);
+        BuildWall(arcadeWalls, "PlayerWall", ArcadeLeftEnd, Layers.PlayerWall, LayerMask.All);
         BuildEnd(arcadeWalls, end);
     }
 
