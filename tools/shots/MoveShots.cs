@@ -8,7 +8,7 @@ sealed class MoveShots : IShotSet
     const int Columns = 8;
     const float Scale = 0.42f;
 
-    static readonly SKRectI Crop = SKRectI.Create(110, 0, 318, 302);
+    static readonly SKRectI Crop = SKRectI.Create(102, 0, 334, 302);
 
     static readonly (string Name, int Kit, int Weapon, int Shield)[] Families =
         [("one-handed", 0, 9, 10), ("spear", 2, 25, 6), ("two-handed", 1, 42, 0)];
@@ -41,7 +41,7 @@ sealed class MoveShots : IShotSet
         Node figure = null!;
         game.Engine.Build(() =>
         {
-            new Node("Camera") { LocalPosition = new(-0.35f, 1.65f, -10) }.Add(new Camera { HalfHeight = 1.85f, Background = Color.Hex(0xc9a877) });
+            new Node("Camera") { LocalPosition = new(-0.3f, 1.45f, -10) }.Add(new Camera { HalfHeight = 1.6f, Background = Color.Hex(0xc9a877) });
             figure = Figure.Build(null, "Figure");
         });
         var sheet = figure.Get<CharacterStats>();

@@ -31,6 +31,8 @@ sealed class Choreography
 
     void Key(float at, Joints joints)
     {
-        foreach (var (path, channel, value) in joints.Channels()) clip.Keys(path, channel, (at, value, Ease.Linear));
+        // A weapon that is turned over jumps to its other side, or it would vanish on the way.
+        foreach (var (path, channel, value) in joints.Channels())
+            clip.Keys(path, channel, (at, value, channel == Channel.ScaleX ? Ease.Hold : Ease.Linear));
     }
 }

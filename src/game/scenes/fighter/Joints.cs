@@ -27,6 +27,12 @@ readonly record struct Arm(float Upper, float Lower)
 /// <summary>A pose whose arms have been solved: everything needed to set or key the nodes below a torso.</summary>
 readonly record struct Joints(Pose Pose, Arm WeaponArm, Arm OffArm)
 {
+    /// <summary>A weapon that is being turned over never looks thinner than this.</summary>
+    const float NarrowestTurn = 0.6f;
+
+    /// <summary>Where a slung shield hangs, from the waist.</summary>
+    static readonly Vector2 SlungShield = new(-0.3f, 0.2f);
+
     public (string Path, Channel Channel, float Value)[] Channels() =>
     [
         ("", Channel.X, Pose.Waist.X),
@@ -37,17 +43,30 @@ readonly record struct Joints(Pose Pose, Arm WeaponArm, Arm OffArm)
         (Rig.UpperArmRight, Channel.Angle, WeaponArm.Upper - Pose.Lean),
         (Rig.LowerArmRight, Channel.Angle, WeaponArm.Lower - WeaponArm.Upper),
         (Rig.Weapon, Channel.Angle, Pose.Blade - WeaponArm.Lower),
-        (Rig.Weapon, Channel.ScaleX, Pose.Edge),
+        (Rig.Weapon, Channel.ScaleX, float.CopySign(Math.Max(Math.Abs(Pose.Edge), NarrowestTurn), Pose.Edge)),
+        (Rig.Weapon, Channel.ScaleY, Foreshortening()),
         (Rig.UpperArmLeft, Channel.X, -Pose.ShoulderSpread),
         (Rig.UpperArmLeft, Channel.Angle, OffArm.Upper - Pose.Lean),
         (Rig.LowerArmLeft, Channel.Angle, OffArm.Lower - OffArm.Upper),
         (Rig.Shield, Channel.Angle, Pose.ShieldTilt - OffArm.Lower),
+        (Rig.Shield, Channel.X, ShieldOnHand.X),
+        (Rig.Shield, Channel.Y, ShieldOnHand.Y),
     ];
+
+    Vector2 ShieldOnHand =>
+        new Vector2(0, -Rig.Fist) + Pose.Sling * (Pose.Waist + SlungShield - Pose.OffShoulder - OffArm.Fist).Turned(-OffArm.Lower);
 
     /// <summary>Poses a figure for good. One without a weapon or a shield goes without.</summary>
     public void ApplyTo(Node torso)
     {
         foreach (var (path, channel, value) in Channels())
             (path == "" ? torso : torso.TryFind(path))?.Set(channel, value);
+    }
+
+    /// <summary>A weapon that would dig into the ground swings out towards the viewer instead, and so looks shorter.</summary>
+    float Foreshortening()
+    {
+        float room = (Pose.WeaponShoulder + WeaponArm.Fist).Y, drop = -new Vector2(0, Pose.Length).Turned(Pose.Blade).Y;
+        return drop > room ? room / drop : 1;
     }
 }

@@ -5,8 +5,8 @@ sealed partial record Moveset
     /// <summary>Sword, mace or axe, with a shield: quick, and carried above the head in the high stance.</summary>
     public static Moveset OneHanded()
     {
-        Pose low = new() { Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Hand = new(0.06f, 0.76f), Blade = 76, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
-        Pose high = new() { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Hand = new(0.47f, 1.74f, Elbow.Back), Blade = 42, OffHand = new(-0.64f, 1.34f), ShieldTilt = -6 };
+        Pose low = new() { Length = 0.9f, Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Hand = new(0.06f, 0.76f), Blade = 76, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
+        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Hand = new(0.47f, 1.74f, Elbow.Back), Blade = 42, OffHand = new(-0.64f, 1.34f), ShieldTilt = -6 };
         var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 32, Nod = 10, Twist = 1, OffHand = new(-0.45f, 0.72f), ShieldTilt = 10 };
         var highLunge = high with { Hips = new(-0.18f, -0.04f), Lean = 16, Nod = 6, Twist = 1, OffHand = new(-0.5f, 1.02f), ShieldTilt = 10 };
         var lowCoil = low with { Hips = new(0.13f, -0.15f), Lean = 4, Twist = -1, OffHand = new(-0.52f, 0.8f) };
@@ -57,6 +57,6 @@ sealed partial record Moveset
                     highLunge with { Hips = new(-0.26f, -0.06f), Lean = 25, Hand = new(-1.1f, 1.36f), Blade = -26 }),
                 Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(0.95f, 1.45f, Elbow.Back), Blade = -20, OffHand = new(-0.32f, 1.4f), ShieldTilt = -30 },
                 Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.78f, 1.7f, Elbow.Back), Blade = -62, OffHand = new(-0.44f, 1.16f) }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.44f, 1.9f, Elbow.Back), Blade = -6, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
+            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -14, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
     }
 }

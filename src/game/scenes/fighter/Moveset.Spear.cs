@@ -5,8 +5,8 @@ sealed partial record Moveset
     /// <summary>Underarm in the low stance, overarm in the high one. Only its point does real harm, so every attack is a stab.</summary>
     public static Moveset Spear()
     {
-        Pose low = new() { Hips = new(0.03f, -0.13f), Lean = 14, Nod = 2, Hand = new(0.24f, 0.76f), Blade = 84, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
-        Pose high = new() { Hips = new(0, -0.015f), Lean = -2, Nod = 3, Hand = new(0.42f, 1.82f, Elbow.Back), Blade = 88, OffHand = new(-0.64f, 1.32f), ShieldTilt = -6 };
+        Pose low = new() { Length = 1.35f, Hips = new(0.03f, -0.13f), Lean = 14, Nod = 2, Hand = new(0.24f, 0.76f), Blade = 84, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
+        var high = low with { Hips = new(0, -0.015f), Lean = -2, Nod = 3, Hand = new(0.4f, 1.83f, Elbow.Back), Blade = 82, OffHand = new(-0.64f, 1.32f), ShieldTilt = -6 };
         var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 30, Nod = 10, Twist = 1, OffHand = new(-0.45f, 0.72f), ShieldTilt = 10 };
         var highLunge = high with { Hips = new(-0.16f, -0.03f), Lean = 14, Nod = 8, Twist = 1, OffHand = new(-0.5f, 1.02f), ShieldTilt = 10 };
         var lowCoil = low with { Hips = new(0.14f, -0.15f), Lean = 2, Twist = -1, OffHand = new(-0.52f, 0.8f) };
@@ -53,6 +53,6 @@ sealed partial record Moveset
                     highLunge with { Hips = new(-0.23f, -0.06f), Lean = 23, Twist = 0, Hand = new(-0.62f, 1.05f), Blade = -16, OffHand = new(-1.15f, 1.32f), ShieldTilt = -6 }),
                 Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(0.92f, 1.52f, Elbow.Back), Blade = 52, OffHand = new(-0.32f, 1.4f), ShieldTilt = -30 },
                 Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.78f, 1.7f, Elbow.Back), Blade = 26, OffHand = new(-0.44f, 1.16f) }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.46f, 1.9f, Elbow.Back), Blade = -5, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
+            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -10, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
     }
 }

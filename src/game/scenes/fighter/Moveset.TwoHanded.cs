@@ -5,8 +5,8 @@ sealed partial record Moveset
     /// <summary>Greatsword, maul or long axe: slow, wide and with the whole body behind it.</summary>
     public static Moveset TwoHanded()
     {
-        Pose low = new() { Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Twist = 0.3f, Hand = new(-0.28f, 0.74f), Blade = 78, Grip = 1 };
-        Pose high = new() { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Twist = 0.4f, Hand = new(-0.46f, 1.36f), Blade = 8, Grip = 1 };
+        Pose low = new() { Length = 1.2f, Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Twist = 0.3f, Hand = new(-0.28f, 0.74f), Blade = 78, Grip = 1 };
+        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Twist = 0.4f, Hand = new(-0.46f, 1.36f), Blade = 8, Grip = 1 };
         var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 32, Nod = 10, Twist = 1 };
         var highLunge = high with { Hips = new(-0.18f, -0.04f), Lean = 16, Nod = 6, Twist = 1 };
         var lowCoil = low with { Hips = new(0.14f, -0.15f), Lean = 2, Twist = 0 };
@@ -57,6 +57,6 @@ sealed partial record Moveset
                     highLunge with { Hips = new(-0.25f, -0.06f), Lean = 23, Hand = new(-1.02f, 1.34f), Blade = -12 }),
                 Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(-0.12f, 1.46f), Blade = -14 },
                 Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.06f, 1.78f), Blade = -58 }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.44f, 1.9f, Elbow.Back), Blade = -6, OffHand = new(-0.5f, 1.72f) });
+            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -12, OffHand = new(-0.5f, 1.72f) });
     }
 }

@@ -42,12 +42,18 @@ sealed record Pose
     /// <summary>1 when the edge leads a downward cut, -1 when the weapon is turned over for a rising one.</summary>
     public float Edge { get; init; } = 1;
 
+    /// <summary>The longest weapon that this pose has to keep out of the ground.</summary>
+    public float Length { get; init; }
+
     public Reach OffHand { get; init; }
 
     /// <summary>At 1 the off hand holds the haft, and <see cref="OffHand"/> does not count.</summary>
     public float Grip { get; init; }
 
     public float ShieldTilt { get; init; }
+
+    /// <summary>At 1 the shield hangs before the body on its strap, which frees the off hand to throw.</summary>
+    public float Sling { get; init; }
 
     /// <summary>The pose a share of the way to another; beyond 1 it exaggerates.</summary>
     public Pose Toward(Pose other, float t) => new()
@@ -59,9 +65,11 @@ sealed record Pose
         Hand = Reach.Lerp(Hand, other.Hand, t),
         Blade = float.Lerp(Blade, other.Blade, t),
         Edge = Maths.Lerp(Edge, other.Edge, t),
+        Length = Length,
         OffHand = Reach.Lerp(OffHand, other.OffHand, t),
         Grip = Maths.Lerp(Grip, other.Grip, t),
         ShieldTilt = float.Lerp(ShieldTilt, other.ShieldTilt, t),
+        Sling = Maths.Lerp(Sling, other.Sling, t),
     };
 
     public Joints Solve() => Solve(WeaponArm, OffArm);
@@ -78,9 +86,11 @@ sealed record Pose
     /// <summary>How far either shoulder sits from the spine.</summary>
     public float ShoulderSpread => Rig.ShoulderSpread - ShoulderTravel * Twist * (Twist < 0 ? 0.3f : 1);
 
+    public Vector2 WeaponShoulder => Shoulder(ShoulderSpread);
+
     public Vector2 OffShoulder => Shoulder(-ShoulderSpread);
 
-    Arm WeaponArm => Arm.Reaching(Hand.Point - Shoulder(ShoulderSpread), Hand.Side);
+    Arm WeaponArm => Arm.Reaching(Hand.Point - WeaponShoulder, Hand.Side);
 
     Arm OffArm => Arm.Reaching(OffHand.Point - OffShoulder, OffHand.Side);
 
@@ -88,7 +98,7 @@ sealed record Pose
 
     Joints Solve(Arm weaponArm, Arm offArm)
     {
-        var haft = Shoulder(ShoulderSpread) + weaponArm.Fist - new Vector2(0, HaftSpacing).Turned(Blade);
+        var haft = WeaponShoulder + weaponArm.Fist - new Vector2(0, HaftSpacing).Turned(Blade);
         return new Joints(this, weaponArm, Arm.Lerp(offArm, Arm.Reaching(haft - OffShoulder, Elbow.Forward), Grip));
     }
 }

@@ -106,7 +106,7 @@ public static class TorsoAnimations
             Blade = 100,
         };
         var fist = body.OffShoulder + new Arm(Upper: -262, Lower: -180 - elevation).Fist;
-        return body with { OffHand = new(fist.X, fist.Y, Elbow.Back), ShieldTilt = -20 };
+        return body with { OffHand = new(fist.X, fist.Y, Elbow.Back), ShieldTilt = -12, Sling = 1 };
     }
 
     static Clip Throw(Pose aim, Rest rest)
@@ -124,7 +124,7 @@ public static class TorsoAnimations
         };
         return new Choreography(aim, new Clip { Next = rest.Idle })
             .To(release, 0.09f, Ease.Linear)
-            .To(release with { Lean = 32, Nod = 10, OffHand = new(-0.8f, 0.75f), ShieldTilt = 20 }, 0.24f, Ease.Out)
+            .To(release with { Lean = 32, Nod = 10, OffHand = new(-0.8f, 0.75f), ShieldTilt = 20, Sling = 0 }, 0.24f, Ease.Out)
             .To(rest.Guard, 0.55f);
     }
 
@@ -138,7 +138,7 @@ public static class TorsoAnimations
             Hips = new(0.02f, -0.11f),
             Lean = 5,
             Nod = 0,
-            Hand = new(0.5f, 1.36f, Elbow.Back),
+            Hand = new(0.56f, 1.3f, Elbow.Back),
             Blade = -16,
             OffHand = new(-0.5f, 1.1f),
             ShieldTilt = 0,
