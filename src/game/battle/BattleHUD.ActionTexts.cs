@@ -79,7 +79,7 @@ public sealed partial class BattleHUD
                 ActionText.CriticalKill => ($"Critical\n-{value}", 3),
                 _ => ($"-{value}", 3),
             };
-            colour = type < ActionText.Light ? Color.Green : Color.Red;
+            (colour, label.Outline) = type < ActionText.Light ? (Color.Green, Color.Black) : (Color.Red, Color.White);
             (start, end, Timer) = (point, point + rise, 0);
             (label.tr.Active, label.tr.LocalAngle) = (true, angle);
             Pose();

@@ -15,6 +15,7 @@ public static class SceneCatalogue
         [SceneNames.ArcadeMenus] = ArcadeMenuScene.Build,
 
         // Battles
+        [SceneNames.QuickFightBattle] = QuickFightBattleScene.Build,
 
         // Career
     };

@@ -17,6 +17,8 @@ public static class BattleStage
     {
         BuildCinemaBars(Ui.BuildCamera().tr);
         BuildRig();
+        Fighters.Build();
+        Props.Build();
         Hud.Build();
         TouchControls.Build();
         new Node("BattleMaster").Add(new BattleMaster { cOne = Scene.Get<CharacterMaster>("P1"), cTwo = Scene.Get<CharacterMaster>("P2") });

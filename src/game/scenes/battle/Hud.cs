@@ -30,8 +30,8 @@ static class Hud
         var texts = overlays.Child("ActionTexts");
         for (int i = 0; i < BattleHUD.ActionTextCount; i++)
         {
-            var text = texts.Label($"ActionText{i}", "", 0, 0, 0.3f, anchor: TextAnchor.BottomCentre);
-            (text.LineSpacing, text.OutlineWidth) = (0.95f, 0.11f);
+            var text = texts.Label($"ActionText{i}", "", 0, 0, 0.34f, anchor: TextAnchor.BottomCentre);
+            (text.LineSpacing, text.OutlineWidth) = (0.95f, 0.08f);
         }
         BuildPanel(hud.Child("P1Health"));
         BuildPanel(hud.Child("P2Health"));
@@ -41,20 +41,20 @@ static class Hud
     static void BuildPanel(Node panel)
     {
         const float BarX = 0.46f, BarY = -0.13f;
+        panel.Panel("Backing", 1.45f, 0.14f, 2.9f, 0.38f, "strip");
         var bar = panel.Picture("HealthBarParent", "battle/health-frame", BarX, BarY);
         bar.Picture("HealthBar", "battle/health-fill");
         bar.Picture("HealthDamage", "battle/health-trail");
         bar.Label("HealthText", "", 0.1f, 0, 0.18f, anchor: TextAnchor.MiddleLeft);
-        panel.Panel("ShieldSocket", 0.16f, 0, 0.6f, 0.6f, "round-dark");
+        panel.Panel("ShieldSocket", 0.16f, 0, 0.6f, 0.6f, "round-dark")
+            .Picture("Empty", "battle/shield-0", 0, 0.01f, 0.9f).Tinted(Color.Black with { A = 0.35f });
         panel.Child("ShieldHealth", 0.16f, 0.01f).Scaled(0.95f).Add<SpriteRenderer>();
         panel.Label("Name", "", BarX + 0.06f, 0.18f, 0.23f, Palette.Parchment, TextAnchor.MiddleLeft, width: 1.12f);
 
-        // A counter is empty, and so has no icon, until a trainer brings some stock.
         foreach (var (name, icon) in new[] { ("Stones", "stone"), ("Wines", "wine"), ("Shields", "shield") })
         {
-            var counter = panel.Label(name, "", 2.6f, 0.2f, 0.165f, anchor: TextAnchor.TopLeft);
-            counter.SortingOrder = 1;
-            counter.tr.Picture("Icon", "icons/" + icon, -0.05f, -0.005f, 0.58f);
+            var counter = panel.Label(name, "", 2.6f, 0.2f, 0.17f, anchor: TextAnchor.MiddleLeft, width: 0.17f);
+            counter.tr.Picture("Icon", "icons/" + icon, -0.1f, 0, 0.5f);
         }
     }
 }

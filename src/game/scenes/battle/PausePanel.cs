@@ -8,7 +8,7 @@ static class PausePanel
     static readonly (string Chinese, string English, string Icon, Func<KeyBindings, Key[]> Keys)[] Moves =
     [
         ("跳跃移动", "Hop", "battle/move-right", keys => [keys.HopLeft, keys.HopUp, keys.HopRight]),
-        ("前刺 / 后推", "Thrust at the foe / push", "battle/act-thrust", keys => [keys.SwipeLeft, keys.SwipeRight]),
+        ("朝敌刺击 / 反向推撞", "At the foe: thrust. Away: push", "battle/act-thrust", keys => [keys.SwipeLeft, keys.SwipeRight]),
         ("上挑 / 下劈", "Swing up / down", "battle/act-up", keys => [keys.SwipeUp, keys.SwipeDown]),
         ("切换架势", "Switch stance", "battle/act-stance", keys => [keys.Stance]),
         ("投掷标枪", "Hold to aim, let go to throw", "battle/act-throw", keys => [keys.Throw]),

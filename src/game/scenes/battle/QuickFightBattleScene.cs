@@ -14,6 +14,8 @@ public static class QuickFightBattleScene
     {
         var mode = BattleStage.Build("QuickFightGameMode");
         BattleStage.BuildSplitCameras();
+        Ringside.BuildTrainer("P1Trainer", Team.One, "trainer");
+        Ringside.BuildTrainer("P2Trainer", Team.Two, "gaul-trainer");
         BuildPreFightMenu(mode.Child("PreFightMenu"));
         BuildEndMenu(mode.Child("GameOverMenu").PopIn());
         mode.Add<QuickFightGameMode>();

@@ -1,0 +1,73 @@
+using static Harena.Tools.QuickFight;
+
+namespace Harena.Tools.Shots;
+
+/// <summary>A Quick Fight from its intro to its end menu.</summary>
+sealed class BattleShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        using var game = Open(Humans.None, master => (master.qfArena, master.qfTrainers, master.option[Option.Gore]) = (ArenaId.Colosseum, 1, 2));
+        game.RunFor(1);
+        album.Save("battle-intro", game);
+        game.AwaitFight();
+        game.RunFor(0.4f);
+        album.Save("battle-start", game);
+        game.RunUntil(() => game.Referee().p1Stat[BattleStat.Hits] + game.Referee().p2Stat[BattleStat.Hits] >= 5, 120);
+        game.RunFrames(5);
+        album.Save("battle-blow", game);
+        game.Tap("PauseBtn");
+        game.RunFor(0.4f);
+        album.Save("battle-pause", game);
+        game.Tap("PMResumeBtn");
+        game.RunUntil(game.Referee().BattleHasEnded, 300);
+        game.RunFor(0.1f);
+        album.Save("battle-kill", game);
+        game.RunFor(2.4f);
+        album.Save("battle-victory", game);
+        game.AwaitEndMenu();
+        game.RunFor(1.5f);
+        album.Save("battle-end-menu", game);
+        game.Find("QuickFightGameMode").Get<AdCountdown>().AdPopup(then: () => { });
+        game.Find("GameOverMenu").Active = false;
+        game.RunFor(0.4f);
+        album.Save("battle-ad-countdown", game);
+    }
+}
+
+/// <summary>A fight under way in each arena.</summary>
+sealed class BattleArenaShots : IShotSet
+{
+    public void Take(Album album) => album.SaveSheet("battle-arenas", 3, Enumerable.Range(0, ArenaId.Count).Select(arena =>
+    {
+        using var game = Open(Humans.None, master => (master.qfArena, master.qfTrainers, master.qfTraps) = (arena, 1, arena % 2), seed: arena);
+        game.RunFor(7);
+        return game.Screenshot(0.5f);
+    }));
+}
+
+/// <summary>Both control schemes, on a whole screen and on a split one.</summary>
+sealed class BattleControlShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        Take(album, "battle-swipes", Humans.First, ControlScheme.Swipe);
+        Take(album, "battle-buttons", Humans.First, ControlScheme.Buttons);
+        Take(album, "battle-split", Humans.Both, ControlScheme.Buttons);
+    }
+
+    static void Take(Album album, string name, Humans humans, int scheme)
+    {
+        using var game = Sparring(humans, master => (master.qfArena, master.qfTrainers, master.option[Option.Controls]) = (scheme + 3, 1, scheme));
+        game.RunFor(1);
+        game.Keys.Press(humans == Humans.Both ? Key.D : Key.A);
+        game.RunFor(0.9f);
+        game.Hurt(Team.Two, 45);
+        game.RunFrames(4);
+        album.Save(name, game);
+        if (humans != Humans.Both) return;
+        game.Strike(Key.Escape);
+        game.RunFor(0.4f);
+        album.Save(name + "-pause", game);
+    }
+}
