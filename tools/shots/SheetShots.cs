@@ -7,8 +7,8 @@ public sealed class SheetOfItems : IShotSet
 {
     static readonly string[] SlotNames = ["armor", "helmets", "gloves", "shields", "weapons", "pants", "shoes"];
     static readonly Color Backdrop = Color.Hex(0xb59a6c);
-    static readonly (Vector2, float) Portrait = (new(0, 1.68f), 1.5f), FullLength = (new(-0.1f, 0.95f), 0.82f);
-    static readonly (Vector2, float) Wide = (new(-0.4f, 1.2f), 0.58f);
+    static readonly (Vector2, float) Portrait = (new(0, 1.68f), 1.5f), FullLength = (new(0, 0.95f), 0.82f);
+    static readonly (Vector2, float) Wide = (new(0.15f, 1.1f), 0.68f);
 
     public void Take(Album album)
     {
@@ -53,6 +53,7 @@ public sealed class SheetOfItems : IShotSet
         SKImage Cell(string caption, (Vector2 Centre, float Zoom) view)
         {
             rig.UpdateAllSprites();
+            if (view == Portrait) rig.SetCharacterSprite(RigSlot.Weapon, null);
             rig.tr.LocalScale = new Vector2(view.Zoom);
             camera.tr.Position = new Vector3(view.Centre * view.Zoom, -10);
             label.Text = caption;

@@ -32,9 +32,9 @@ sealed class AdScreen(bool rewarded, Action<AdResult> finished) : Component
         screen.Picture("Rays", "rays", -2.35f, 0.1f, 2.6f).Tinted(Color.Faded(0.45f)).Spin();
         Ui.BuildVignettes(screen);
         screen.Picture("Emblem", "icons/" + poster.Emblem, -2.35f, 0.1f, 2.1f).Pulse();
-        screen.Picture("Logo", "logo", 1.9f, 1.05f, 0.72f).PopIn();
-        screen.Caption("Headline", poster.Headline, poster.EnglishHeadline, 1.9f, -0.3f, 0.48f).Color = Palette.Gold;
-        screen.Caption("Pitch", poster.Pitch, poster.EnglishPitch, 1.9f, -1.15f, 0.28f);
+        screen.Picture("Logo", "logo", 1.9f, 1.12f, 0.68f).PopIn();
+        screen.Caption("Headline", poster.Headline, poster.EnglishHeadline, 1.9f, -0.38f, 0.48f).Color = Palette.Gold;
+        screen.Caption("Pitch", poster.Pitch, poster.EnglishPitch, 1.9f, -1.22f, 0.28f);
 
         screen.Panel("Tag", -3.8f, 2.25f, 1.6f, 0.62f, "panel-plain").Caption("Text", "广告", "ADVERTISEMENT", 0, 0, 0.2f);
         if (rewarded) screen.Button("SkipBtn", "跳过", "SKIP", 3.85f, 2.25f, 1.5f, icon: "close");
