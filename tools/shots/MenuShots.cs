@@ -23,10 +23,10 @@ sealed class MenuShots : IShotSet
         game.RunFor(0.4f);
         Shoot(album, game, "boot-seal");
         game.RunUntil(() => game.Engine.SceneName == SceneNames.Intro);
-        album.SaveSheet("title-film", 4, Enumerable.Range(0, 16).Select(frame =>
+        album.SaveSheet("title-film", 3, Enumerable.Range(0, 12).Select(frame =>
         {
-            game.RunFor(frame < 6 ? 0.24f : 0.483f);
-            return game.Screenshot(0.35f);
+            game.RunFor(0.6f);
+            return game.Screenshot(0.45f);
         }));
         game.RunFor(0.6f);
         album.Save("title", game);

@@ -3,15 +3,12 @@ namespace Harena.Game;
 // What covers the picture: the dark corners, the red flash of a death and the splatter of a heavy blow.
 public sealed partial class BattleHUD
 {
-    const float VignetteOverhang = 0.05f, VignetteScale = 2.5f, HeavyVignetteScale = 4;
+    const float VignetteScale = 2.5f, HeavyVignetteScale = 4;
     const float FlashPeak = 0.5f, FlashRiseSpeed = 3, FlashFallSpeed = 0.25f;
     const float SplatterSeconds = 0.5f;
 
     static readonly Color VignetteClr = new(0, 0.1f, 0.1f, 0.7f), HeavyVignetteClr = new(0.1f, 0, 0, 0.9f);
     static readonly Color RedScreenClr = Color.Faded(0.3f);
-
-    /// <summary>Clockwise from the top left.</summary>
-    static readonly Vector2[] Corners = [new(-1, 1), new(1, 1), new(1, -1), new(-1, -1)];
 
     SpriteRenderer[] vignette = null!;
     SpriteRenderer redScreen = null!;
@@ -45,7 +42,7 @@ public sealed partial class BattleHUD
 
     void FindOverlays()
     {
-        vignette = [.. Corners.Select((_, i) => Scene.Get<SpriteRenderer>($"Vignette{i}"))];
+        vignette = [.. Vignettes.Find().Select(corner => corner.Get<SpriteRenderer>())];
         redScreen = Scene.Get<SpriteRenderer>("RedScreen");
         bloodSplatterCam = Scene.Get<Animator>("BloodSplatterCam");
     }
@@ -53,8 +50,7 @@ public sealed partial class BattleHUD
     void LayOutOverlays()
     {
         var game = GameMaster.instance;
-        var reach = new Vector2(game.GetDistToScreenXEdge(), GameMaster.uiCamSize) + new Vector2(VignetteOverhang);
-        for (int i = 0; i < Corners.Length; i++) vignette[i].tr.Point = Corners[i] * reach;
+        Vignettes.Place([.. vignette.Select(corner => corner.tr)], game.GetDistToScreenXEdge(), GameMaster.uiCamSize);
         Vignette(false);
         bloodSplatterCam.tr.Active = redScreen.tr.Active = false;
         gore = game.option[Option.Gore];

@@ -49,6 +49,8 @@ public sealed partial class ArcadeMenus : MenuScreen
         else if (dir != 0) Choose((charSelected + dir) % (hasHSChar ? ChampionChoice + 1 : ChampionChoice));
 
         cCard.SetCardInfo(cStats);
+        // Every run starts with a full quiver, whatever the sheet holds.
+        TextAt("StartMenu/SMP1Btn/CharCardFront/Throwables").Text = $"{CharacterStats.MaxThrowables}";
         Game.aCharSelected = charSelected;
         Game.aPlayerStats.PasteCharacterStats(cStats);
         LoadStoryPage(0);

@@ -3,7 +3,7 @@ namespace Harena.Game.Scenes;
 /// <summary>The title screen's endless show fight: a fixed round of blows in which nobody is hurt.</summary>
 sealed class Sparring(Node swordsman, Node shieldBearer, Node spark) : Component
 {
-    const float WindUp = 0.5f, Flight = 0.1f, Rest = 0.75f;
+    const float WindUp = 0.5f, Flight = 0.07f, Overreach = 0.25f, Rest = 0.75f;
 
     /// <summary>The share of the way to its goal that a fighter covers in a second, were it to keep its speed.</summary>
     const float Agility = 12;
@@ -15,10 +15,10 @@ sealed class Sparring(Node swordsman, Node shieldBearer, Node spark) : Component
 
     static readonly Exchange[] Round =
     [
-        new(new("HPrep2", "HAtt2", "HStun"), new("HPrep2", "HAtt2", "HStun"), new(0, 1.65f), MaterialSound.MetalClash),
+        new(new("HPrep2", "HAtt2", "HStun"), new("HPrep2", "HAtt2", "HStun"), new(0, 1.5f), MaterialSound.MetalClash),
         new(new("LIdle", "LHit", Step: Dodge), new("LPrep", "LAtt")),
         new(new("HPrep2", "HAtt2", "HStun"), new("HIdle", Step: Reeling), new(-0.55f, 1.45f), MaterialSound.WoodShieldBlocks),
-        new(new("LPrep3", "LAtt3"), new("LPrep3", "LAtt3"), new(0, 1.15f), MaterialSound.MetalClash),
+        new(new("LPrep3", "LAtt3", "LStun"), new("LPrep3", "LAtt3", "LStun"), new(0, 1.15f), MaterialSound.MetalClash),
         new(new("LPrep", "LAtt", "LStun"), new("LIdle", Step: Reeling), new(-0.6f, 0.65f), MaterialSound.WoodShieldBlocks),
         new(new("HIdle", "HHit", Step: Dodge), new("HPrep3", "HAtt3")),
     ];
@@ -55,7 +55,7 @@ sealed class Sparring(Node swordsman, Node shieldBearer, Node spark) : Component
                 flash.Trigger("on");
                 SoundManager.instance.HitMaterial(sound);
             }
-            yield return Wait.Seconds(Flight);
+            yield return Wait.Seconds(contact == null ? Overreach : 0);
             first.Do(one.After, 0);
             second.Do(two.After, 0);
             yield return Wait.Seconds(Rest);

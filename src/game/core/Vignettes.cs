@@ -13,6 +13,6 @@ public static class Vignettes
     public static void Place(IReadOnlyList<Node> vignettes, float halfWidth, float halfHeight)
     {
         var reach = new Vector2(halfWidth + Overhang, halfHeight + Overhang);
-        for (int i = 0; i < Corners.Count; i++) vignettes[i].LocalPoint = Corners[i] * reach;
+        for (int i = 0; i < Corners.Count; i++) vignettes[i].Point = Corners[i] * reach;
     }
 }
