@@ -7,13 +7,14 @@ public static class TitleScene
     public const float Clash = 1.15f;
 
     const string Venue = "colosseum";
+    const float CameraPitch = -6.5f;
     const float StandX = 1.4f, LogoScale = 0.86f, LogoY = 1.58f, PromptY = -2.4f;
 
     public static void Build()
     {
         PersistentObjects.Build();
         Ui.BuildCamera();
-        var camera = new Node("Camera") { LocalPitch = -6.5f };
+        var camera = new Node("Camera") { LocalPitch = CameraPitch };
         camera.Add(new Camera { FieldOfView = 37, Background = Color.Parse(ArenaLayout.Load(Venue).Sky) });
         Scenery.Build(new Node("Scenery"), Venue);
 
@@ -44,9 +45,10 @@ public static class TitleScene
     static void BuildLight(Node show)
     {
         var light = show.Child("Light", 0, 1.7f);
+        light.LocalPitch = CameraPitch;
         light.SortGroup = new SortKey(SortingLayers.Ringside, 1);
         light.Picture("Dusk", "dusk", scale: 0.95f);
-        light.Picture("Rays", "rays", 0, 1.3f, 2.3f).Tinted(Color.Faded(0.55f)).Spin(70);
+        light.Picture("Rays", "rays", 0, 1.5f, 1.9f).Tinted(Color.Faded(0.65f)).Spin(70);
         show.Child("Embers", 0, -0.8f).Add(new ParticleEmitter
         {
             Sprite = Ui.Art("ember"),
