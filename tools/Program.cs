@@ -1,4 +1,5 @@
 using Harena.Tools.Shots;
+using Harena.Tools.Soak;
 using Harena.Tools.Sound;
 
 namespace Harena.Tools;
@@ -7,6 +8,7 @@ static class Program
 {
     const string Usage = """
         shots DIR [SET]    write a PNG of every screen, or of the sets whose names start with SET
+        soak battles N     fight N seeded computer battles, and report faults and balance
         sounds DIR         render every sound and track from its recipe (needs oggenc)
         """;
 
@@ -14,6 +16,7 @@ static class Program
     {
         ["shots", var directory] => ShotsCommand.Run(directory, ""),
         ["shots", var directory, var set] => ShotsCommand.Run(directory, set),
+        ["soak", "battles", var number] when int.TryParse(number, out int count) && count > 0 => BattleSoak.Run(count),
         ["sounds", var directory] => SoundCommand.Run(directory),
         _ => ShowUsage(),
     };

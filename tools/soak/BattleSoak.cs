@@ -8,11 +8,11 @@ static class BattleSoak
 {
     static readonly string[] WeaponTypes = ["sword", "mace", "axe", "spear", "greatsword", "maul", "great axe"];
 
-    public static int Run(int count, int firstSeed = 1)
+    public static int Run(int count)
     {
         var clock = Stopwatch.StartNew();
         ConcurrentBag<BattleRecord> records = [];
-        Parallel.For(firstSeed, firstSeed + count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        Parallel.For(1, count + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
             try
             {

@@ -63,10 +63,12 @@ readonly record struct Joints(Pose Pose, Arm WeaponArm, Arm OffArm)
             (path == "" ? torso : torso.TryFind(path))?.Set(channel, value);
     }
 
-    /// <summary>A weapon that would dig into the ground swings out towards the viewer instead, and so looks shorter.</summary>
+    /// <summary>A weapon looks shorter as it swings out towards the viewer, which it also does rather than dig into the ground.</summary>
     float Foreshortening()
     {
-        float room = (Pose.WeaponShoulder + WeaponArm.Fist).Y, drop = -new Vector2(0, Pose.Length).Turned(Pose.Blade).Y;
-        return drop > room ? room / drop : 1;
+        var blade = Vector2.UnitY.Turned(Pose.Blade);
+        float swept = float.Hypot(blade.X, blade.Y * (1 - Pose.Sweep));
+        float room = (Pose.WeaponShoulder + WeaponArm.Fist).Y, drop = -blade.Y * Pose.Length;
+        return drop * swept > room ? room / drop : swept;
     }
 }

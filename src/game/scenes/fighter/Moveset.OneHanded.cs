@@ -6,7 +6,7 @@ sealed partial record Moveset
     public static Moveset OneHanded()
     {
         Pose low = new() { Length = 0.9f, Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Hand = new(0.06f, 0.76f), Blade = 76, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
-        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Hand = new(0.47f, 1.74f, Elbow.Back), Blade = 42, OffHand = new(-0.64f, 1.34f), ShieldTilt = -6 };
+        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Hand = new(0.47f, 1.74f, Elbow.Back), Blade = 42, OffHand = new(-0.64f, 1.44f), ShieldTilt = -6 };
         var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 32, Nod = 10, Twist = 1, OffHand = new(-0.45f, 0.72f), ShieldTilt = 10 };
         var highLunge = high with { Hips = new(-0.18f, -0.04f), Lean = 16, Nod = 6, Twist = 1, OffHand = new(-0.5f, 1.02f), ShieldTilt = 10 };
         var lowCoil = low with { Hips = new(0.13f, -0.15f), Lean = 4, Twist = -1, OffHand = new(-0.52f, 0.8f) };
@@ -20,8 +20,8 @@ sealed partial record Moveset
                     lowLunge with { Hand = new(-0.84f, 0.66f), Blade = 97 },
                     lowLunge with { Hips = new(-0.24f, -0.21f), Lean = 35, Hand = new(-0.92f, 0.66f), Blade = 98 }),
                 Down: new(
-                    lowCoil with { Hand = new(0.02f, 1.36f), Blade = -38 },
-                    lowLunge with { Hand = new(-0.95f, 0.7f), Blade = 96 },
+                    lowCoil with { Hand = new(0.02f, 1.12f), Blade = -68, Sweep = 0.65f },
+                    lowLunge with { Hand = new(-0.86f, 0.56f), Blade = 99, Sweep = 0.65f },
                     lowLunge with { Lean = 38, Nod = 18, Hand = new(-0.72f, 0.48f), Blade = 116 })
                 { IsSwing = true },
                 Up: new(
@@ -47,8 +47,8 @@ sealed partial record Moveset
                     lowLunge with { Lean = 42, Nod = 24, Hand = new(-0.74f, 0.46f), Blade = 114 })
                 { IsSwing = true },
                 Up: new(
-                    highCoil with { Lean = 8, Hand = new(0.6f, 0.88f), Blade = 268, Edge = -1 },
-                    highLunge with { Hand = new(-0.92f, 1.24f), Blade = 82, Edge = -1 },
+                    highCoil with { Lean = 8, Hand = new(0.6f, 0.88f), Blade = 268, Edge = -1, Sweep = 0.65f },
+                    highLunge with { Hand = new(-0.9f, 1.4f), Blade = 78, Edge = -1, Sweep = 0.65f },
                     highLunge with { Hips = new(-0.1f, 0), Lean = -8, Nod = -14, Hand = new(-0.2f, 1.9f), Blade = -15, Edge = -1 })
                 { IsSwing = true },
                 Push: new(

@@ -20,8 +20,8 @@ sealed partial record Moveset
                     lowLunge with { Hand = new(-0.78f, 0.68f), Blade = 95 },
                     lowLunge with { Hips = new(-0.24f, -0.21f), Lean = 35, Hand = new(-0.88f, 0.68f), Blade = 95 }),
                 Down: new(
-                    lowCoil with { Hand = new(-0.1f, 1.2f), Blade = -62 },
-                    lowLunge with { Hand = new(-0.88f, 0.72f), Blade = 94 },
+                    lowCoil with { Hand = new(-0.02f, 1.04f), Blade = -72, Sweep = 0.68f },
+                    lowLunge with { Hand = new(-0.82f, 0.58f), Blade = 97, Sweep = 0.68f },
                     lowLunge with { Lean = 40, Nod = 20, Hand = new(-0.78f, 0.5f), Blade = 109 })
                 { IsSwing = true },
                 Up: new(
@@ -47,8 +47,8 @@ sealed partial record Moveset
                     lowLunge with { Hips = new(-0.2f, -0.24f), Lean = 44, Nod = 26, Hand = new(-0.82f, 0.48f), Blade = 108 })
                 { IsSwing = true },
                 Up: new(
-                    highCoil with { Lean = 6, Hand = new(0.36f, 0.86f), Blade = 280, Edge = -1 },
-                    highLunge with { Hand = new(-0.86f, 1.22f), Blade = 82, Edge = -1 },
+                    highCoil with { Lean = 6, Hand = new(0.36f, 0.86f), Blade = 280, Edge = -1, Sweep = 0.7f },
+                    highLunge with { Hand = new(-0.86f, 1.36f), Blade = 80, Edge = -1, Sweep = 0.7f },
                     highLunge with { Hips = new(-0.06f, 0), Lean = -12, Nod = -16, Hand = new(-0.14f, 1.84f), Blade = -42, Edge = -1 })
                 { IsSwing = true },
                 Push: new(

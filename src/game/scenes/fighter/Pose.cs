@@ -42,6 +42,9 @@ sealed record Pose
     /// <summary>1 when the edge leads a downward cut, -1 when the weapon is turned over for a rising one.</summary>
     public float Edge { get; init; } = 1;
 
+    /// <summary>How far the plane of a swing is tipped over: at 0 it is a chop, at 1 a level sweep round the body.</summary>
+    public float Sweep { get; init; }
+
     /// <summary>The longest weapon that this pose has to keep out of the ground.</summary>
     public float Length { get; init; }
 
@@ -65,6 +68,7 @@ sealed record Pose
         Hand = Reach.Lerp(Hand, other.Hand, t),
         Blade = float.Lerp(Blade, other.Blade, t),
         Edge = Maths.Lerp(Edge, other.Edge, t),
+        Sweep = Maths.Lerp(Sweep, other.Sweep, t),
         Length = Length,
         OffHand = Reach.Lerp(OffHand, other.OffHand, t),
         Grip = Maths.Lerp(Grip, other.Grip, t),
