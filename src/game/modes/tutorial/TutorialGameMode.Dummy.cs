@@ -1,0 +1,71 @@
+namespace Harena.Game;
+
+// The dummy is no fighter, so blows on it are found and scored here.
+public sealed partial class TutorialGameMode
+{
+    const float BladeInset = 0.3f, BladeRadius = 0.3f, HitCooldown = 0.3f;
+
+    /// <summary>Below this height a blow lands on the post rather than the straw.</summary>
+    const float PostHeight = 0.6f;
+
+    static readonly Vector2 DummyMin = new(-2.25f, 0), DummyMax = new(-1.75f, 1.9f);
+
+    TutorialDummy dummy = null!;
+    DamageDetails dmgDetails = null!;
+    Animator fx = null!;
+
+    /// <summary>The dummy's layers.</summary>
+    public required LayerMask hittableMask { get; init; }
+
+    Node PushingHand => player.HighStance() ? player.GetWepHand() : player.GetThrowHand();
+
+    void FindDummyObjects()
+    {
+        dummy = Scene.Get<TutorialDummy>("Dummy");
+        dmgDetails = Scene.Get<DamageDetails>("DmgDetails");
+        fx = Scene.Get<Animator>("FX2");
+    }
+
+    /// <summary>Ends the player's attack if it has reached the dummy, so that each counts once.</summary>
+    bool TryHitDummy()
+    {
+        var tip = player.cMotor.weaponTip;
+        bool isPush = AttackType.IsPush(player.GetAttType());
+        bool lands = isPush
+            ? Physics.Overlaps(PushingHand.Point, player.HighStance() ? 0.1f : 0.2f + player.cStats.shieldRadius / 2, hittableMask)
+            : Physics.Overlap(tip.Point - BladeInset * tip.Up, BladeRadius, hittableMask)?.tr == dummy.tr;
+        if (!lands) return false;
+
+        if (isPush) PushDummy();
+        else HitDummy();
+        player.cMotor.ResetCurrentAction();
+        player.cMotor.CoolDown(HitCooldown);
+        return true;
+    }
+
+    void HitDummy()
+    {
+        var point = ShowImpact(player.cMotor.weaponTip);
+        if (point.Y < PostHeight) Sound.HitMaterial(MaterialSound.WoodClash);
+        else Sound.HitBody(BodySound.Thud);
+        battleMaster.throwableManager.BreakOffJavelins(enemy.cMotor.dir, player.GetAttType(), BodyPart.Dummy);
+
+        var blow = new PracticeBlow(player.GetAttType(), player.GetRbVelocity().X, point.Y);
+        if (Step == Practising) dmgDetails.Show(blow);
+        battleMaster.battleHUD.SpawnActionText(ActionText.Hit, Maths.Round(blow.Total * 10), point);
+    }
+
+    void PushDummy()
+    {
+        ShowImpact(PushingHand);
+        Sound.HitBody(BodySound.Thud);
+    }
+
+    Vector2 ShowImpact(Node striker)
+    {
+        var point = fx.tr.Point = Vector2.Clamp(striker.Point, DummyMin, DummyMax);
+        fx.Trigger("ImpS");
+        dummy.Rock();
+        return point;
+    }
+}

@@ -1,0 +1,172 @@
+namespace Harena.Game;
+
+/// <summary>Guided lessons against a training dummy on the first launch, and free practice ever after.</summary>
+public sealed partial class TutorialGameMode : Component
+{
+    const int Opening = -1, Playing = 0, Talking = 1, Paused = 2;
+    const float OpeningSeconds = 3;
+
+    static readonly Vector3 PracticeSpot = new(2, 0, 0);
+
+    /// <summary>High above the dummy, where the trainer waits out a practice while the camera still frames by him.</summary>
+    static readonly Vector3 TrainersLoft = new(-2, 25, 0);
+
+    BattleMaster battleMaster = null!;
+    PauseScreen pause = null!;
+    Camera uiCam = null!;
+    bool pausable;
+
+    public int menuStage { get; private set; } = Opening;
+
+    protected override bool StartsLast => true;
+
+    static GameMaster Game => GameMaster.instance;
+    static SoundManager Sound => SoundManager.instance;
+    CharacterMaster player => battleMaster.cOne;
+
+    /// <summary>The trainer, who only demonstrates.</summary>
+    CharacterMaster enemy => battleMaster.cTwo;
+
+    BattleCamera battleCam => battleMaster.battleCam;
+
+    public void PauseBattle()
+    {
+        menuStage = Paused;
+        pause.Open();
+        tutInstr.Active = dmgDetails.tr.Active = false;
+        battleMaster.battleHUD.ToggleActionTexts(false);
+    }
+
+    public void ResumeBattle()
+    {
+        menuStage = Playing;
+        pause.Close();
+        dmgDetails.tr.Active = true;
+        battleMaster.battleHUD.ToggleActionTexts(true);
+        if (tutPhase > AttackLesson) return;
+        tutInstr.Active = true;
+        if (tutPhase > MovementLesson) tutHand.Trigger(Lessons[tutPhase].Gesture);
+    }
+
+    /// <summary>Replays the lessons from the choice of controls on.</summary>
+    public void RestartBattle()
+    {
+        Game.stat[Stat.TutorialDone] = 0;
+        Game.option[Option.Controls] = ControlScheme.Swipe;
+        Game.ToBattleScene(GameMode.Tutorial);
+    }
+
+    public void PlayTitleAnim() => tr.Get<BattleTitle>().Play(BattleTitle.Triggers[TitleAnim.Fight], BattleTitle.FightSeconds);
+
+    protected override void OnCreate()
+    {
+        battleMaster = Scene.Get<BattleMaster>();
+        uiCam = Scene.Get<Camera>("UICamera");
+        pause = tr.Get<PauseScreen>();
+        FindLessonObjects();
+        FindDummyObjects();
+    }
+
+    protected override void FirstFrame()
+    {
+        Game.gameMode = GameMode.Tutorial;
+        ArenaMaster.instance.SetArena(ArenaId.Ludus, 0, true);
+        tutInstr.Active = tutHand.tr.Active = waypoint.Active = controlsPopup.tr.Active = false;
+        ShowDialogueBox(false);
+        battleMaster.battleHUD.ToggleActionTexts(true);
+
+        DressPupil(player.cStats);
+        BattleDirector.Dress(player);
+        battleMaster.AssignTeamOneGladiator(isPlayer: true, singlePlayer: true);
+        DressTrainer(enemy.cStats);
+        BattleDirector.Dress(enemy);
+        battleMaster.AssignTeamTwoDummy();
+        battleMaster.SpawnGladiators(SpawnLayout.Tutorial);
+        StartTutorial();
+    }
+
+    protected override void Update()
+    {
+        TestGoals();
+        if (!uiCam.Tapped(out var hit)) WatchGesture(null);
+        else if (menuStage == Paused) TapPausePanel(hit);
+        else if (menuStage == Talking) TapDialogue(hit);
+        else if (hit == pause.pauseBtn) TapPauseButton();
+        else WatchGesture(hit);
+    }
+
+    static void DressPupil(CharacterStats sheet)
+    {
+        (sheet.health, sheet.maxHealth, sheet.strength, sheet.endurance) = (100, 100, 1, 1);
+        (sheet.race, sheet.head, sheet.torso) = (Rng.Below(ItemManager.instance.races), 0, 0);
+        (sheet.armor, sheet.helmet, sheet.gloves, sheet.weapon, sheet.shield, sheet.pants, sheet.shoes) = (2, 0, 0, 0, 2, 1, 2);
+    }
+
+    static void DressTrainer(CharacterStats sheet)
+    {
+        (sheet.health, sheet.maxHealth, sheet.strength, sheet.endurance) = (9999, 9999, 9, 9);
+        (sheet.head, sheet.torso) = (1, 1);
+        (sheet.armor, sheet.helmet, sheet.gloves, sheet.weapon, sheet.shield, sheet.pants, sheet.shoes) = (12, 7, 4, 0, 0, 8, 3);
+    }
+
+    void StartTutorial()
+    {
+        Game.FadeIn(1);
+        if (Game.stat[Stat.TutorialDone] == 0)
+        {
+            Run(StartTutorialEnum());
+            return;
+        }
+        (tutPhase, tutSubPhase) = Practising;
+        player.tr.Position = PracticeSpot;
+        enemy.tr.Position = TrainersLoft;
+        LetPlay();
+    }
+
+    IEnumerator<Wait> StartTutorialEnum()
+    {
+        battleCam.ToggleCinemaBars(true);
+        battleCam.TutorialIntro();
+        yield return Wait.Seconds(OpeningSeconds);
+        (tutPhase, menuStage) = (MovementLesson, Talking);
+        ProgressTutorial();
+    }
+
+    void LetPlay()
+    {
+        (pausable, menuStage, tutTouchId) = (true, Playing, NoFinger);
+        battleCam.ToggleCinemaBars(false);
+        battleCam.SetBattleCamFollow(true);
+        player.Freeze(false);
+        pause.ToggleButtons(true);
+    }
+
+    void TapPauseButton()
+    {
+        Sound.UISound(pausable ? UiSound.Click : UiSound.Back);
+        if (pausable) PauseBattle();
+    }
+
+    void TapPausePanel(Node? hit)
+    {
+        if (hit == pause.ResumeBtn)
+        {
+            ResumeBattle();
+        }
+        else if (hit == pause.BackBtn)
+        {
+            Time.Scale = 1;
+            Game.ToMenuScene(GameMode.MainMenu, 0);
+        }
+        else if (pause.IsRestartBtn(hit))
+        {
+            Time.Scale = 1;
+            RestartBattle();
+        }
+        else
+        {
+            pause.TogglePanel();
+        }
+        Sound.UISound(hit == pause.BackBtn ? UiSound.Back : UiSound.Click);
+    }
+}
