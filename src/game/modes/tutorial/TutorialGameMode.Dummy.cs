@@ -48,7 +48,7 @@ public sealed partial class TutorialGameMode
         var point = ShowImpact(player.cMotor.weaponTip);
         if (point.Y < PostHeight) Sound.HitMaterial(MaterialSound.WoodClash);
         else Sound.HitBody(BodySound.Thud);
-        battleMaster.throwableManager.BreakOffJavelins(enemy.cMotor.dir, player.GetAttType(), BodyPart.Dummy);
+        Scene.Get<ThrowableManager>().BreakOffJavelins(enemy.cMotor.dir, player.GetAttType(), BodyPart.Dummy);
 
         var blow = new PracticeBlow(player.GetAttType(), player.GetRbVelocity().X, point.Y);
         if (Step == Practising) dmgDetails.Show(blow);

@@ -21,7 +21,8 @@ public sealed partial class TutorialGameMode
             return;
         }
 
-        if (tutTouchId == NoFinger && !Touches.All.IsEmpty) StartWatching(Touches.FirstBegan ?? Touches.All[^1]);
+        // Only a new touch: the lift of the tap that opened the lesson must not pass it.
+        if (tutTouchId == NoFinger && Touches.FirstBegan is { } began) StartWatching(began);
         foreach (var touch in Touches.All)
         {
             if (touch.FingerId != tutTouchId) continue;

@@ -98,7 +98,7 @@ public sealed partial class TutorialGameMode : Component
     static void DressPupil(CharacterStats sheet)
     {
         (sheet.health, sheet.maxHealth, sheet.strength, sheet.endurance) = (100, 100, 1, 1);
-        (sheet.race, sheet.head, sheet.torso) = (Rng.Below(ItemManager.instance.races), 0, 0);
+        (sheet.race, sheet.head, sheet.torso) = (Rng.Below(ItemManager.races), 0, 0);
         (sheet.armor, sheet.helmet, sheet.gloves, sheet.weapon, sheet.shield, sheet.pants, sheet.shoes) = (2, 0, 0, 0, 2, 1, 2);
     }
 

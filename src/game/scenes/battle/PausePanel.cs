@@ -57,7 +57,7 @@ static class PausePanel
         }
     }
 
-    static void BuildKeyCaps(Node parent, Key[] keys)
+    public static void BuildKeyCaps(Node parent, Key[] keys)
     {
         foreach (var (i, key) in keys.Index())
         {
