@@ -58,8 +58,13 @@ sealed class DuelShots : IShotSet
         Duel.Arm(duel.Attacker, weapon);
         Duel.Arm(duel.Defender, Duel.Gladius, Duel.Wicker);
         duel.Defender.cStats.health = 1;
-        duel.Begin(action, distance: 1.8f, defenderHigh: action < AttackType.HighThrust);
-        duel.Game.RunUntil(() => !duel.Defender.cMotor.alive);
+        for (int attempt = 0; duel.Defender.cMotor.alive; attempt++)
+        {
+            // A blow that the shield takes in one stance is tried again in the other, and then without it.
+            if (attempt == 2) duel.Defender.EquipShield(Duel.NoShield);
+            duel.Begin(action, distance: 1.7f, defenderHigh: attempt == 1);
+            duel.Game.RunUntil(duel.Attacker.IsCoolingDown);
+        }
         return Film(duel, 0, 0.1f, 0.12f, 0.15f, 0.25f, 1.6f);
     }
 
@@ -68,7 +73,7 @@ sealed class DuelShots : IShotSet
     {
         var game = duel.Game;
         var camera = new Node("FilmCamera") { LocalPosition = new(0, 2.1f, -6.4f), LocalPitch = 7 };
-        camera.Add(new Camera { Depth = 9, Background = Color.Black });
+        game.Engine.Build(() => camera.Add(new Camera { Depth = 9, Background = Color.Black }));
         var interfaceCamera = game.Find("UICamera").Get<Camera>();
         return [.. intervals.Select(Picture)];
 
