@@ -19,5 +19,7 @@ public static class SceneCatalogue
         [SceneNames.Tutorial] = TutorialScene.Build,
 
         // Career
+        [SceneNames.CareerBattle] = CareerBattleScene.Build,
+        [SceneNames.CareerEnding] = CareerEndingScene.Build,
     };
 }
