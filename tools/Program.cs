@@ -9,6 +9,7 @@ static class Program
     const string Usage = """
         shots DIR [SET]    write a PNG of every screen, or of the sets whose names start with SET
         soak battles N     fight N seeded computer battles, and report faults and balance
+        soak arcade N      let the computer play N Arcade runs with each hero, and report the scores
         sounds DIR         render every sound and track from its recipe (needs oggenc)
         """;
 
@@ -17,6 +18,7 @@ static class Program
         ["shots", var directory] => ShotsCommand.Run(directory, ""),
         ["shots", var directory, var set] => ShotsCommand.Run(directory, set),
         ["soak", "battles", var number] when int.TryParse(number, out int count) && count > 0 => BattleSoak.Run(count),
+        ["soak", "arcade", var number] when int.TryParse(number, out int count) && count > 0 => ArcadeSoak.Run(count),
         ["sounds", var directory] => SoundCommand.Run(directory),
         _ => ShowUsage(),
     };

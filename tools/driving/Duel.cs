@@ -16,9 +16,13 @@ public sealed class Duel : IDisposable
     public static IReadOnlyList<int> Actions { get; } = [.. Blows, AttackType.LowPush, AttackType.HighPush];
 
     /// <param name="team">The side of the <see cref="Attacker"/>.</param>
-    public Duel(int team = Team.One, int gore = GoreLevel.High, int seed = 1)
+    public Duel(int team = Team.One, int gore = GoreLevel.High, int seed = 1, Action<GameMaster>? arrange = null)
     {
-        Game = QuickFight.Open(QuickFight.Humans.None, seed: seed, arrange: master => (master.qfHealth, master.option[Option.Gore]) = (Health, gore));
+        Game = QuickFight.Open(QuickFight.Humans.None, seed: seed, arrange: master =>
+        {
+            (master.qfHealth, master.option[Option.Gore]) = (Health, gore);
+            arrange?.Invoke(master);
+        });
         Game.AwaitFight();
         (Attacker, Defender) = (Game.Fighter(team), Game.Fighter(Team.Other(team)));
         foreach (var fighter in Both)

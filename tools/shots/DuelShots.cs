@@ -5,12 +5,9 @@ namespace Harena.Tools.Shots;
 /// <summary>Film strips from a real fight: blows that land and that are blocked, a hop, a throw, and deaths on either side.</summary>
 sealed class DuelShots : IShotSet
 {
-    const int Columns = 6;
-    const float Scale = 0.3f;
-
     public void Take(Album album)
     {
-        album.SaveSheet("duel-blows", Columns,
+        album.SaveSheet("duel-blows", Filmstrip.Columns,
         [
             .. Blow(Duel.Gladius, AttackType.HighDown, 1.7f, shield: Duel.NoShield),
             .. Blow(Duel.Gladius, AttackType.LowThrust, 1.8f, shield: Duel.Bulwark),
@@ -20,7 +17,7 @@ sealed class DuelShots : IShotSet
             .. Hop(),
             .. Throw(),
         ]);
-        album.SaveSheet("duel-deaths", Columns,
+        album.SaveSheet("duel-deaths", Filmstrip.Columns,
             Duel.Blows.Index().SelectMany(blow => Death(blow.Item, Duel.WeaponOfFamily[blow.Index % 3], seed: blow.Index + 1)));
     }
 
@@ -68,24 +65,6 @@ sealed class DuelShots : IShotSet
         return Film(duel, 0, 0.1f, 0.12f, 0.15f, 0.25f, 1.6f);
     }
 
-    /// <summary>Pictures this many seconds of game time apart, from a close camera and without the interface.</summary>
-    static List<SKImage> Film(Duel duel, params float[] intervals)
-    {
-        var game = duel.Game;
-        var camera = new Node("FilmCamera") { LocalPosition = new(0, 2.1f, -6.4f), LocalPitch = 7 };
-        game.Engine.Build(() => camera.Add(new Camera { Depth = 9, Background = Color.Black }));
-        var interfaceCamera = game.Find("UICamera").Get<Camera>();
-        return [.. intervals.Select(Picture)];
-
-        SKImage Picture(float seconds)
-        {
-            double due = Time.Now + seconds;
-            game.RunUntil(() => Time.Now >= due);
-            if (!duel.Defender.cMotor.alive) camera.LocalPoint = camera.LocalPoint with { X = duel.Defender.GetDeathFollowTr().Point.X };
-            interfaceCamera.Enabled = false;
-            var picture = game.Screenshot(Scale);
-            interfaceCamera.Enabled = true;
-            return picture;
-        }
-    }
+    static List<SKImage> Film(Duel duel, params float[] intervals) =>
+        duel.Game.Film(() => duel.Defender.cMotor.alive ? 0 : duel.Defender.GetDeathFollowTr().Point.X, intervals);
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Harena.Tools.Soak;
@@ -11,21 +10,9 @@ static class BattleSoak
     public static int Run(int count)
     {
         var clock = Stopwatch.StartNew();
-        ConcurrentBag<BattleRecord> records = [];
-        Parallel.For(1, count + 1, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
-        {
-            try
-            {
-                records.Add(ComputerBattle.Fight(seed));
-            }
-            catch (Exception fault)
-            {
-                Console.Error.WriteLine($"seed {seed}: {fault}");
-            }
-        });
-
+        var records = Seeds.Play(count, seed => ComputerBattle.Fight(seed));
         Console.WriteLine($"{records.Count} of {count} battles passed in {clock.Elapsed.TotalSeconds:F0} s");
-        if (!records.IsEmpty) Report([.. records]);
+        if (records.Count > 0) Report(records);
         return records.Count == count ? 0 : 1;
     }
 

@@ -19,6 +19,12 @@ public static class SpawnLayout
     public const int Default = 0, Arcade = 1, Duel = 2, Tutorial = 9;
 }
 
+/// <summary>The fixed shots of <see cref="BattleCamera.ArcadePos"/>.</summary>
+public static class ArcadeShot
+{
+    public const int Throne = 0, Hall = 1, Dais = 2;
+}
+
 /// <summary>Indices into <see cref="BattleInput.moveBtn"/>.</summary>
 public static class MoveButton
 {

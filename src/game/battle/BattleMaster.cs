@@ -71,6 +71,15 @@ public sealed partial class BattleMaster : Component
         cTwo.ToggleThrowBtn(false);
     }
 
+    /// <summary>Fills a team's panel afresh from its fighter.</summary>
+    public void ShowOnDisplay(int team)
+    {
+        var fighter = FighterOf(team);
+        var sheet = fighter.cStats;
+        battleHUD.SetStartHealth(team, sheet.maxHealth, sheet.health, fighter.GetHasShield() ? sheet.shieldHealth : BattleHUD.NoShield);
+        battleHUD.SetPlayerInfo(team, sheet.name);
+    }
+
     public void SpawnTraps() => trapManager.SpawnTraps();
 
     public void StartBattle()
@@ -138,10 +147,8 @@ public sealed partial class BattleMaster : Component
     void Assign(int team, bool isPlayer, bool singlePlayer)
     {
         var fighter = FighterOf(team);
-        var sheet = fighter.cStats;
-        fighter.SetHasShield(sheet.shield > 0);
-        battleHUD.SetStartHealth(team, sheet.maxHealth, sheet.health, fighter.GetHasShield() ? sheet.shieldHealth : BattleHUD.NoShield);
-        battleHUD.SetPlayerInfo(team, sheet.name);
+        fighter.SetHasShield(fighter.cStats.shield > 0);
+        ShowOnDisplay(team);
         fighter.SetPlayer(isPlayer, singlePlayer);
         fighter.Freeze(true);
         fighter.cGore.SetWeaponGorePos();

@@ -83,9 +83,12 @@ public sealed partial class CharacterMotor
     {
         hStance = !hStance;
         if (!playAnim) return;
-        TriggerByStance("LIdle", "HIdle");
+        RaiseGuard();
         SoundManager.instance.Swoosh(SwooshSound.Shift);
     }
+
+    /// <summary>Shows the guard of the present stance, whatever the body was doing.</summary>
+    public void RaiseGuard() => TriggerByStance("LIdle", "HIdle");
 
     /// <param name="autoThrow">Lets the javelin go as soon as it is aimed, without a <see cref="ReleaseThrow"/>.</param>
     public void PrepareThrow(bool autoThrow)

@@ -16,6 +16,7 @@ public static class SceneCatalogue
 
         // Battles
         [SceneNames.QuickFightBattle] = QuickFightBattleScene.Build,
+        [SceneNames.ArcadeBattle] = ArcadeBattleScene.Build,
         [SceneNames.Tutorial] = TutorialScene.Build,
 
         // Career

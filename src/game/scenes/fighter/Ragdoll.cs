@@ -63,7 +63,7 @@ public static class Ragdoll
         return root;
     }
 
-    static void AddLoosePiece(Node node, Collider collider, float spinDamping, int sound)
+    internal static void AddLoosePiece(Node node, Collider collider, float spinDamping, int sound)
     {
         node.Add(new RigidBody { Mass = 0.11f, Inertia = 0.008f, GravityScale = Gravity, LinearDamping = 0.3f, AngularDamping = spinDamping });
         AddCollider(node, collider);

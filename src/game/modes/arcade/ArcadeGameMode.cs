@@ -1,0 +1,112 @@
+namespace Harena.Game;
+
+/// <summary>Runs one Arcade run: the player defends the emperor against one rebel after another, all played by the same fighter.</summary>
+public sealed partial class ArcadeGameMode : Component
+{
+    /// <summary>The wins after which the emperor slips away, and after which the rebels give up.</summary>
+    public const int EscapeScore = 20, WinningScore = 99;
+
+    const int Fighting = 0, MenuOrDialogue = 1, Paused = 2;
+
+    BattleMaster battleMaster = null!;
+    BattleDirector director = null!;
+    BattleTitle title = null!;
+    PauseScreen pause = null!;
+    Camera uiCam = null!;
+    Trainer emperor = null!, gaulTrainer = null!;
+    ArcadeScore scoreText = null!;
+    Node preFightMenu = null!;
+    int menuStage;
+
+    /// <summary>Enemies beaten in this run. Only the end screen saves it.</summary>
+    public int score { get; private set; }
+
+    public bool pausable { get; private set; }
+
+    protected override bool StartsLast => true;
+
+    static GameMaster Game => GameMaster.instance;
+    static SoundManager Sound => SoundManager.instance;
+
+    CharacterMaster player => battleMaster.cOne;
+    CharacterMaster enemy => battleMaster.cTwo;
+    BattleCamera battleCam => battleMaster.battleCam;
+    BattleHUD battleHUD => battleMaster.battleHUD;
+
+    public void PauseBattle()
+    {
+        menuStage = Paused;
+        pause.Open();
+        ToggleDisplay(false);
+    }
+
+    public void ResumeBattle()
+    {
+        menuStage = Fighting;
+        pause.Close();
+        ToggleDisplay(true);
+    }
+
+    public void RestartBattle()
+    {
+        Sound.UISound(UiSound.Fight);
+        Game.ToBattleScene(-1);
+    }
+
+    protected override void OnCreate()
+    {
+        battleMaster = Scene.Get<BattleMaster>();
+        uiCam = Scene.Get<Camera>("UICamera");
+        emperor = Scene.Get<Trainer>("Emperor");
+        gaulTrainer = Scene.Get<Trainer>("GaulTrainer");
+        scoreText = Scene.Get<ArcadeScore>("Score");
+        enemyRagdoll = Scene.Find("P2Ragdoll");
+        emperorRagdoll = Scene.Find("EmperorRagdoll");
+        director = tr.Get<BattleDirector>();
+        title = tr.Get<BattleTitle>();
+        pause = tr.Get<PauseScreen>();
+        preFightMenu = tr.Find("PreFightMenu");
+        gameOverMenu = tr.Find("GameOverMenu");
+        dialoguePopup = tr.Find("DialoguePopup");
+        dialogueBox = dialoguePopup.Get<DialogueBox>("DialogueBox");
+    }
+
+    protected override void Update()
+    {
+        if (!uiCam.Tapped(out var hit)) return;
+        if (emperorEscaping) TapDialogue(hit);
+        else if (menuStage == Paused) TapPausePanel(hit);
+        else if (menuStage == MenuOrDialogue) TapEndMenu(hit);
+        else if (hit == pause.pauseBtn) TapPauseButton();
+    }
+
+    static void BackToMenus()
+    {
+        Game.ToMenuScene(GameMode.Arcade, CareerStage.Start);
+        Sound.UISound(UiSound.Back);
+    }
+
+    void TapPauseButton()
+    {
+        Sound.UISound(pausable ? UiSound.Click : UiSound.Back);
+        if (pausable) PauseBattle();
+    }
+
+    void TapPausePanel(Node? hit)
+    {
+        bool restarts = pause.IsRestartBtn(hit), leaves = hit == pause.BackBtn;
+        if (restarts || leaves) Time.Scale = 1;
+
+        if (leaves) BackToMenus();
+        else if (restarts) RestartBattle();
+        else if (hit == pause.ResumeBtn) ResumeBattle();
+        else pause.TogglePanel();
+        if (!leaves) Sound.UISound(UiSound.Click);
+    }
+
+    void ToggleDisplay(bool shown)
+    {
+        battleHUD.ToggleHUD(shown);
+        scoreText.tr.Active = shown;
+    }
+}

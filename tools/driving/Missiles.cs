@@ -1,0 +1,53 @@
+namespace Harena.Tools;
+
+/// <summary>Throws things in a battle, and finds them again.</summary>
+public static class Missiles
+{
+    public static IReadOnlyList<Throwable> Javelins => Scene.Get<ThrowableManager>().Javelins;
+
+    /// <summary>Has a fighter aim and throw, and returns as the javelin leaves its hand.</summary>
+    public static Throwable ThrowJavelin(this TestGame game, CharacterMaster thrower)
+    {
+        game.RunUntil(thrower.cMotor.IsPrepReady);
+        thrower.PrepareThrow(autoThrow: true);
+        var javelin = Javelins.Single(candidate => candidate.IsInHand);
+        game.RunUntil(() => !javelin.inInventory);
+        return javelin;
+    }
+
+    public static Trainer TrainerOf(this TestGame game, int team) => game.Find($"P{team}Trainer").Get<Trainer>();
+
+    /// <summary>Gives a team's trainer one of a <see cref="ConsumableType"/> and its fighter the need for it. Returns once it is in his hand.</summary>
+    public static Consumable DrawConsumable(this TestGame game, int team, int type)
+    {
+        var (trainer, fighter) = (game.TrainerOf(team), game.Fighter(team));
+        if (type == ConsumableType.Wine) fighter.cStats.health = Math.Min(fighter.GetHealth(), fighter.cStats.maxHealth / 2);
+        if (type == ConsumableType.Shield) fighter.EquipShield(Duel.NoShield);
+        trainer.SetTrainerType(TrainerType.AllRound, OneOf(ConsumableType.Stone), OneOf(ConsumableType.Wine), OneOf(ConsumableType.Shield));
+        trainer.ToggleTrainer(true);
+
+        var pool = Scene.Get<ConsumableManager>().Consumables;
+        game.RunUntil(() => pool.Any(IsHeld));
+        return pool.Single(IsHeld);
+
+        int OneOf(int kind) => kind == type ? 1 : 0;
+        static bool IsHeld(Consumable consumable) => consumable.state == Consumable.State.Held;
+    }
+
+    /// <summary>As <see cref="DrawConsumable"/>, but returns as it leaves his hand.</summary>
+    public static Consumable ThrowConsumable(this TestGame game, int team, int type)
+    {
+        var consumable = game.DrawConsumable(team, type);
+        game.RunUntil(() => consumable.state != Consumable.State.Held);
+        return consumable;
+    }
+
+    /// <summary>A duel in an arena whose trainers throw nothing until they are asked to.</summary>
+    public static Duel WithTrainers(int arena, int team = Team.One)
+    {
+        var duel = new Duel(team, arrange: master => (master.qfArena, master.qfTrainers) = (arena, 1));
+        duel.Game.TrainerOf(Team.One).ToggleTrainer(false);
+        duel.Game.TrainerOf(Team.Two).ToggleTrainer(false);
+        return duel;
+    }
+}

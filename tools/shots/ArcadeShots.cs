@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Harena.Tools.Shots;
+
+/// <summary>An Arcade run from its opening tour to each of its ends.</summary>
+sealed class ArcadeShots : IShotSet
+{
+    public void Take(Album album)
+    {
+        TakeOpening(album);
+        TakeLongRun(album);
+        TakeDefeat(album);
+        album.SaveSheet("arcade-emperors-death", Filmstrip.Columns,
+            [.. EmperorsDeath(0, high: false), .. EmperorsDeath(3, true), .. EmperorsDeath(8, false), .. EmperorsDeath(13, true), .. EmperorsDeath(10, false)]);
+    }
+
+    static void TakeOpening(Album album)
+    {
+        using var game = ArcadeRun.Open(arrange: master => master.aHasPlayed = false);
+        float[] intervals = [0.9f, 1, 1.6f, 0.8f, 1, 1.1f];
+        album.SaveSheet("arcade-tour", 3, intervals.Select(seconds =>
+        {
+            game.RunFor(seconds);
+            return game.Screenshot(0.5f);
+        }));
+    }
+
+    static void TakeLongRun(Album album)
+    {
+        using var game = ArcadeRun.Begin(RaceId.Nubian, master => master.aHighscore = 2);
+        game.WinUntil(2);
+        game.RunUntil(() => game.Fighter(Team.Two).tr.Point.X > 2);
+        game.Tap("PauseBtn");
+        Save("arcade-pause", 0.4f);
+        game.Tap("PMResumeBtn");
+        Save("arcade-wave", 0.1f);
+        game.WinUntil(3);
+        Save("arcade-highscore", 0.7f);
+        game.WinUntil(ArcadeGameMode.EscapeScore);
+        game.RunUntil(() => game.Arcade().emperorEscaping);
+        Save("arcade-escape", 1.5f);
+        game.WinUntil(ArcadeGameMode.WinningScore);
+        game.AwaitEndMenu();
+        Save("arcade-won", 0.5f);
+
+        void Save(string name, float seconds)
+        {
+            game.RunFor(seconds);
+            album.Save(name, game);
+        }
+    }
+
+    static void TakeDefeat(Album album)
+    {
+        using var game = ArcadeRun.Begin(RaceId.Gaul, master => master.aHighscore = 12);
+        game.WinUntil(4);
+        game.RunUntil(game.Referee().BattleHasEnded, 300);
+        game.RunFor(4);
+        album.Save("arcade-defeat", game);
+        game.RunUntil(() => Scene.TryFind("EmperorRagdoll") != null);
+        game.RunFor(0.5f);
+        album.Save("arcade-emperor-falls", game);
+        game.AwaitEndMenu();
+        game.RunFor(1);
+        album.Save("arcade-end-screen", game);
+    }
+
+    static List<SKImage> EmperorsDeath(int score, bool high)
+    {
+        using var game = ArcadeRun.Begin(arrange: master => master.option[Option.Gore] = GoreLevel.High, seed: score);
+        game.WinUntil(score);
+        game.AwaitNextWave();
+        game.Kill(Team.One);
+        game.RunFor(4);
+        var (killer, emperor) = (game.Fighter(Team.Two), game.Find("Emperor"));
+        if (killer.HighStance() != high) killer.PrepareAction(ActionVector.SwitchStance);
+        game.RunUntil(() => emperor.Position == ArcadeGameMode.EmperorsLastStand);
+        return game.Film(() => 6.3f, 0.38f, 0.14f, 0.06f, 0.06f, 0.2f, 1.2f);
+    }
+}
