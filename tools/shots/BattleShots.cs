@@ -38,9 +38,18 @@ sealed class BattleShots : IShotSet
 /// <summary>A fight under way in each arena.</summary>
 sealed class BattleArenaShots : IShotSet
 {
-    public void Take(Album album) => album.SaveSheet("battle-arenas", 3, Enumerable.Range(0, ArenaId.Count).Select(arena =>
+    public void Take(Album album)
     {
-        using var game = Open(Humans.None, master => (master.qfArena, master.qfTrainers, master.qfTraps) = (arena, 1, arena % 2), seed: arena);
+        Take(album, "battle-arenas", Humans.None);
+        Take(album, "battle-arenas-split", Humans.Both);
+    }
+
+    static void Take(Album album, string name, Humans humans) => album.SaveSheet(name, 3, Enumerable.Range(0, ArenaId.Count).Select(arena =>
+    {
+        using var game = Open(humans, master => (master.qfArena, master.qfTrainers, master.qfTraps) = (arena, 1, arena % 2), seed: arena);
+        // Two humans back away to the walls, where the turned cameras see the most of the scenery's ends.
+        game.Keys.Press(KeyBindings.LeftSide.HopLeft);
+        game.Keys.Press(KeyBindings.RightSide.HopRight);
         game.RunFor(7);
         return game.Screenshot(0.5f);
     }));

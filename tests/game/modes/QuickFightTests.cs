@@ -126,4 +126,17 @@ public class QuickFightTests
         Assert.NotSame(referee, game.Referee());
         Assert.Equal(1, Time.Scale);
     }
+
+    [Theory]
+    [InlineData("PMBackBtn")]
+    [InlineData("GOBackBtn")]
+    public void Leaving_ends_the_series_with_time_running(string button)
+    {
+        using var game = Sparring(arrange: master => master.qfP1Wins = 2);
+        if (button == "PMBackBtn") game.Tap("PauseBtn");
+        else game.Kill(Team.Two);
+        game.RunUntil(() => Scene.TryFind(button) != null);
+        game.Tap(button);
+        Assert.Equal((SceneNames.QuickFightMenus, 0, 1), (Scene.Name, game.Master.qfP1Wins, Time.Scale));
+    }
 }

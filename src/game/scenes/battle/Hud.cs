@@ -24,7 +24,7 @@ static class Hud
         redScreen.Add(new SpriteRenderer { TintsChildren = true });
         redScreen.Shade("Picture").Tinted(Color.Hex(0xd01008));
         var splatter = overlays.Child("BloodSplatterCam");
-        splatter.Child("Picture").Add(new SpriteRenderer { Sprite = Sprite.Load("fx/splatter") });
+        splatter.Child("Picture").Add(new SpriteRenderer { Sprite = Sprite.Load("fx/splatter"), Color = Color.Transparent });
         splatter.Add(new Animator(Splatter));
 
         var texts = overlays.Child("ActionTexts");

@@ -34,8 +34,8 @@ public static class StatsCards
         box.Panel("Card", x, Top - height / 2, Width, height);
         box.Picture("Frame", "portrait-frame", x, PortraitY, 0.82f);
 
-        var head = box.Child($"StatHead{team}", x, PortraitY - 0.4f);
-        head.LocalScale = new(side * 1.25f, 1.25f);
+        var head = box.Child($"StatHead{team}", x, PortraitY - 0.3f);
+        head.LocalScale = new(side * 1.15f, 1.15f);
         head.Add<SpriteRenderer>();
         head.Child("Gore").Add<SpriteRenderer>();
         head.Child("Helmet").Add<SpriteRenderer>();
