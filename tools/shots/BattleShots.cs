@@ -7,7 +7,8 @@ sealed class BattleShots : IShotSet
 {
     public void Take(Album album)
     {
-        using var game = Open(Humans.None, master => (master.qfArena, master.qfTrainers, master.option[Option.Gore]) = (ArenaId.Colosseum, 1, 2));
+        using var game = Open(Humans.None, master =>
+            (master.qfArena, master.qfTrainers, master.option[Option.Gore]) = (ArenaId.Colosseum, 1, GoreLevel.High));
         game.RunFor(1);
         album.Save("battle-intro", game);
         game.AwaitFight();
@@ -67,7 +68,8 @@ sealed class BattleControlShots : IShotSet
 
     static void Take(Album album, string name, Humans humans, int scheme)
     {
-        using var game = Sparring(humans, master => (master.qfArena, master.qfTrainers, master.option[Option.Controls]) = (scheme + 3, 1, scheme));
+        using var game = Sparring(humans, master =>
+            (master.qfArena, master.qfTrainers, master.option[Option.Controls]) = (ArenaId.Macedonia, 1, scheme));
         game.RunFor(1);
         game.Keys.Press(humans == Humans.Both ? Key.D : Key.A);
         game.RunFor(0.9f);

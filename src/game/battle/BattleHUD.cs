@@ -99,7 +99,9 @@ public sealed partial class BattleHUD : Component
     Side SideOf(int team) => team == Team.One ? one : two;
 
     Side FindSide(string fighter) => new(
-        new HealthPanel(tr.Find($"{fighter}Health"), shieldHealthSprite), Scene.Find($"{fighter}/Torso"), Scene.Find($"{fighter}Ragdoll/Torso"));
+        new HealthPanel(tr.Find($"{fighter}Health"), shieldHealthSprite),
+        Scene.Find($"{fighter}/Torso"),
+        Scene.Find($"{fighter}Ragdoll/Torso"));
 
     void LayOutPanels()
     {

@@ -12,7 +12,8 @@ sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldSprites)
     readonly SpriteRenderer shield = root.Get<SpriteRenderer>("ShieldHealth");
 
     /// <summary>By <see cref="ConsumableType"/>.</summary>
-    readonly TextRenderer[] counters = [root.Get<TextRenderer>("Stones"), root.Get<TextRenderer>("Wines"), root.Get<TextRenderer>("Shields")];
+    readonly TextRenderer[] counters =
+        [root.Get<TextRenderer>("Stones"), root.Get<TextRenderer>("Wines"), root.Get<TextRenderer>("Shields")];
 
     int startHealth, lastHealth, shieldHealth;
     float trailShare, trailTimer = 1;

@@ -42,7 +42,8 @@ public class BattleHudTests
         foreach (var (health, isNew, picture) in steps)
         {
             hud.SetShieldHealth(Team.One, health, isNew);
-            Assert.Equal(picture is { } i ? hud.shieldHealthSprite[i] : null, game.Find("P1Health/ShieldHealth").Get<SpriteRenderer>().Sprite);
+            var shown = game.Find("P1Health/ShieldHealth").Get<SpriteRenderer>().Sprite;
+            Assert.Equal(picture is { } i ? hud.shieldHealthSprite[i] : null, shown);
         }
     }
 
@@ -56,7 +57,8 @@ public class BattleHudTests
         hud.UpdateTrainerInventoryItem(Team.One, ConsumableType.Wine, 1);
         var panel = game.Find("P1Health");
         Assert.False(panel.Find("Stones").Active);
-        Assert.Equal(("1", 2.6f, 2.25f), (panel.Get<TextRenderer>("Wines").Text, panel.Find("Wines").LocalPoint.X, panel.Find("Shields").LocalPoint.X));
+        Assert.Equal("1", panel.Get<TextRenderer>("Wines").Text);
+        Assert.Equal((2.6f, 2.25f), (panel.Find("Wines").LocalPoint.X, panel.Find("Shields").LocalPoint.X));
     }
 
     [Fact]
@@ -76,7 +78,8 @@ public class BattleHudTests
     [InlineData(Humans.First, GoreLevel.High, true, new[] { 0f })]
     [InlineData(Humans.First, GoreLevel.Low, false, new[] { 0f })]
     [InlineData(Humans.Both, GoreLevel.High, false, new[] { 90f, -90f })]
-    public void A_critical_text_faces_each_player_and_splatters_only_a_whole_gory_screen(Humans humans, int gore, bool splatters, float[] turns)
+    public void A_critical_text_faces_each_player_and_splatters_only_a_whole_gory_screen(
+        Humans humans, int gore, bool splatters, float[] turns)
     {
         using var game = Sparring(humans, master => master.option[Option.Gore] = gore);
         game.Referee().battleHUD.SpawnActionText(ActionText.Critical, 9, Vector2.UnitY);

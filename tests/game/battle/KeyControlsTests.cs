@@ -7,7 +7,8 @@ public class KeyControlsTests
     public static TheoryData<Humans, int, int, int> Seats()
     {
         TheoryData<Humans, int, int, int> seats = [];
-        foreach (var (humans, team) in new[] { (Humans.First, Team.One), (Humans.Second, Team.Two), (Humans.Both, Team.One), (Humans.Both, Team.Two) })
+        (Humans, int)[] players = [(Humans.First, Team.One), (Humans.Second, Team.Two), (Humans.Both, Team.One), (Humans.Both, Team.Two)];
+        foreach (var (humans, team) in players)
             foreach (int scheme in new[] { ControlScheme.Swipe, ControlScheme.Buttons })
                 foreach (int size in new[] { ScreenSize.Small, ScreenSize.Large })
                     seats.Add(humans, team, scheme, size);
@@ -18,13 +19,17 @@ public class KeyControlsTests
     [MemberData(nameof(Seats))]
     public void Every_key_works_its_own_fighter_within_two_frames(Humans humans, int team, int scheme, int screenSize)
     {
-        using var game = Sparring(humans, master => (master.option[Option.Controls], master.option[Option.ScreenSize]) = (scheme, screenSize));
+        using var game = Sparring(humans, master =>
+            (master.option[Option.Controls], master.option[Option.ScreenSize]) = (scheme, screenSize));
         var keys = KeyBindings.Of(team, alone: humans != Humans.Both);
         CharacterMaster fighter = game.Fighter(team), other = game.Fighter(Team.Other(team));
         var (towards, away) = team == Team.One ? (keys.SwipeLeft, keys.SwipeRight) : (keys.SwipeRight, keys.SwipeLeft);
 
         (Key Key, int Attack)[] blows =
-            [(towards, AttackType.LowThrust), (away, AttackType.LowPush), (keys.SwipeUp, AttackType.LowUp), (keys.SwipeDown, AttackType.HighDown)];
+        [
+            (towards, AttackType.LowThrust), (away, AttackType.LowPush),
+            (keys.SwipeUp, AttackType.LowUp), (keys.SwipeDown, AttackType.HighDown),
+        ];
         foreach (var (key, attack) in blows)
         {
             game.Strike(key);

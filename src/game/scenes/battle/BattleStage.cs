@@ -10,7 +10,8 @@ public static class BattleStage
 
     /// <summary>
     /// Builds the cameras, fighters, props, display, controls and referee. Returns the object for the mode's controller and menus;
-    /// it carries a <see cref="BattleDirector"/>, a <see cref="BattleTitle"/>, a <see cref="PauseScreen"/> and an <see cref="AdCountdown"/>.
+    /// it carries a <see cref="BattleDirector"/>, a <see cref="BattleTitle"/>, a <see cref="PauseScreen"/>
+    /// and an <see cref="AdCountdown"/>.
     /// </summary>
     /// <param name="pauseNote">A line for the pause panel, such as what leaving costs.</param>
     public static Node Build(string name, bool canRestart = true, string? pauseNote = null)
@@ -24,8 +25,8 @@ public static class BattleStage
         new Node("BattleMaster").Add(new BattleMaster { cOne = Scene.Get<CharacterMaster>("P1"), cTwo = Scene.Get<CharacterMaster>("P2") });
 
         var mode = Ui.Root(name);
-        Titles.Build(mode);
         PausePanel.Build(mode, canRestart, pauseNote);
+        Titles.Build(mode);
         BuildAdPopup(mode);
         mode.Add<BattleDirector>();
         return mode;

@@ -31,7 +31,8 @@ static class PausePanel
         menu.Button("PMResumeBtn", "继续", "Resume", x, canRestart ? 0.8f : 0.4f, 2.2f, ButtonStyle.Red, "play", 0.8f);
         if (canRestart) menu.Button("PMRestartBtn", "重新开始", "Restart", x, -0.15f, 2.2f, icon: "restart", height: 0.68f);
         menu.Button("PMBackBtn", "退出", "Leave", x, canRestart ? -1 : -0.6f, 2.2f, icon: "quit", height: 0.68f);
-        menu.Label("Desc", note ?? "点击空白处查看战场  Tap elsewhere to see the arena", 0, -1.92f, 0.14f, Palette.Sand, width: width - 1);
+        note ??= "点击空白处查看战场  Tap elsewhere to see the arena";
+        menu.Label("Desc", note, 0, -1.92f, 0.14f, Palette.Sand, width: width - 1);
         mode.Add<PauseScreen>();
     }
 
@@ -53,7 +54,8 @@ static class PausePanel
             if (index % 2 == 0) row.Panel("Stripe", 0, 0, width - 0.14f, RowHeight, "white").Tinted(Color.Faded(0.05f));
             row.Panel("Icon", left, 0, 0.37f, 0.37f, move.Icon);
             row.Caption("Move", move.Chinese, move.English, left + 0.27f, 0, 0.17f, TextAnchor.MiddleLeft);
-            foreach (var (i, column) in columns.Index()) BuildKeyCaps(row.Child("Keys", firstColumn + i * ColumnWidth), move.Keys(column.Keys));
+            foreach (var (i, column) in columns.Index())
+                BuildKeyCaps(row.Child("Keys", firstColumn + i * ColumnWidth), move.Keys(column.Keys));
         }
     }
 

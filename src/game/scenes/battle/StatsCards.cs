@@ -1,6 +1,6 @@
 namespace Harena.Game.Scenes;
 
-/// <summary>What a <see cref="StatsBox"/> fills: a card for each fighter on that fighter's side, with the winner in view between them.</summary>
+/// <summary>What a <see cref="StatsBox"/> fills: a card on each fighter's side, with the winner in view between them.</summary>
 public static class StatsCards
 {
     /// <summary>The middle of the first fighter's card; the second's mirrors it.</summary>

@@ -45,7 +45,8 @@ static class Titles
         .Keys(Rays, Channel.Alpha, (0, 0), (0.3f, 1), (End - 0.4f, 1), (End - 0.05f, 0));
 
     static Clip Fall(string picture) => Showing(picture, 0.15f, End)
-        .Keys(Art, Channel.Y, (0, 1.6f), (0.26f, 0, Ease.In), (0.36f, 0.1f, Ease.Out), (0.46f, 0, Ease.In), (1.5f, 0), (End, -0.3f, Ease.In))
+        .Keys(Art, Channel.Y, (0, 1.6f), (0.26f, 0, Ease.In), (0.36f, 0.1f, Ease.Out), (0.46f, 0, Ease.In))
+        .Keys(Art, Channel.Y, (1.5f, 0), (End, -0.3f, Ease.In))
         .Keys(Art, Channel.Angle, (0.46f, 0), (0.8f, -4, Ease.Overshoot));
 
     static Clip Drift(string picture) => Showing(picture, 0.4f, End).Scale(Art, (0, 0.94f), (End, 1.1f, Ease.Out));
