@@ -25,6 +25,9 @@ public static class Layers
     public static readonly LayerMask Javelin = LayerMask.Layer(9);
     public static readonly LayerMask Consumable = LayerMask.Layer(10);
     public static readonly LayerMask Dummy = LayerMask.Layer(11);
+
+    /// <summary>The steps of the throne, which only the emperor's corpse lands on.</summary>
+    public static readonly LayerMask Dais = LayerMask.Layer(12);
 }
 
 /// <summary>The sorting layers, from back to front.</summary>

@@ -15,6 +15,19 @@ public static class Missiles
         return javelin;
     }
 
+    /// <summary>Hops a fighter one way along the arena, at the computer's pace, until it has fetched something.</summary>
+    public static void HopUntil(this TestGame game, CharacterMaster fighter, int direction, Func<bool> fetched)
+    {
+        double nextHop = 0;
+        game.RunUntil(() =>
+        {
+            if (Time.Now < nextHop || !fighter.IsGrounded()) return fetched();
+            fighter.Jump(new Vector2(direction, 0));
+            nextHop = Time.Now + 0.35;
+            return fetched();
+        });
+    }
+
     public static Trainer TrainerOf(this TestGame game, int team) => game.Find($"P{team}Trainer").Get<Trainer>();
 
     /// <summary>Gives a team's trainer one of a <see cref="ConsumableType"/> and its fighter the need for it. Returns once it is in his hand.</summary>

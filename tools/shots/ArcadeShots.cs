@@ -10,8 +10,8 @@ sealed class ArcadeShots : IShotSet
         TakeOpening(album);
         TakeLongRun(album);
         TakeDefeat(album);
-        album.SaveSheet("arcade-emperors-death", Filmstrip.Columns,
-            [.. EmperorsDeath(0, high: false), .. EmperorsDeath(3, true), .. EmperorsDeath(8, false), .. EmperorsDeath(13, true), .. EmperorsDeath(10, false)]);
+        (int Score, bool High)[] killers = [(0, false), (3, true), (8, false), (13, true)];
+        album.SaveSheet("arcade-emperors-death", Filmstrip.Columns, killers.SelectMany(killer => EmperorsDeath(killer.Score, killer.High)));
     }
 
     static void TakeOpening(Album album)

@@ -62,7 +62,7 @@ sealed class PropShots : IShotSet
         duel.Game.TrainerOf(Team.One).shield = Duel.Bulwark;
         var thrown = duel.Game.DrawConsumable(Team.One, type);
         float x = 0;
-        return duel.Game.Film(() => x = thrown.spawned ? thrown.tr.Point.X : x, 0.1f, 0.25f, 0.14f, 0.15f, 0.24f, 0.3f);
+        return duel.Game.Film(() => x = thrown.spawned ? thrown.tr.Point.X : x, 0.26f, 0.14f, 0.1f, 0.15f, 0.2f, 0.3f);
     }
 
     static List<SKImage> Gesture(string person, string trigger)

@@ -3,7 +3,9 @@ namespace Harena.Game;
 /// <summary>A man at the ringside who throws wine and shields to his own fighter, and stones at the other.</summary>
 public sealed class Trainer : Component
 {
-    const float WindUpTime = 0.4f, EmptyPoolWait = 5;
+    public const float WindUpTime = 0.4f;
+
+    const float EmptyPoolWait = 5;
     const float AllRoundStoneRange = 12, StoneThrowerRange = 10;
 
     /// <summary>The shield thrown when the mode names none.</summary>

@@ -96,7 +96,8 @@ public sealed partial class ArcadeGameMode
         CutToDais();
         battleCam.ToggleCinemaBars(true);
         battleHUD.ToggleHUD(false);
-        PlaceKiller();
+        (enemy.cMotor.rb.Velocity, enemy.cMotor.rb.AngularVelocity) = (Vector2.Zero, 0);
+        (enemy.tr.Point, enemy.tr.Angle) = (KillerSpot, 0);
         emperor.tr.Position = EmperorsLastStand;
         yield return Wait.Seconds(0.2f);
         enemy.PrepareAction(enemy.HighStance() ? ActionVector.Thrust : ActionVector.Up);
@@ -106,17 +107,6 @@ public sealed partial class ArcadeGameMode
         enemy.WonBattle();
         foreach (var wait in SlowMotion(EndSlowMotion, 0.1f)) yield return wait;
         battleCam.ToggleCinemaBars(false);
-    }
-
-    void PlaceKiller()
-    {
-        var motor = enemy.cMotor;
-        (motor.rb.Velocity, motor.rb.AngularVelocity) = (Vector2.Zero, 0);
-        (enemy.tr.Point, enemy.tr.Angle) = (KillerSpot, 0);
-        // A spear's rising stab is so slow that the emperor would fall before it had begun.
-        if (WeaponFamily.Of(motor.weaponType) != WeaponFamily.Spear || motor.hStance) return;
-        motor.SwitchStance(playAnim: false);
-        motor.RaiseGuard();
     }
 
     void FellEmperor()

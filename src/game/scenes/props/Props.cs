@@ -14,7 +14,7 @@ public static partial class Props
     /// By <see cref="ConsumableType"/>. A stone is aimed straight at the chest from up to 12 units away, so it may hardly drop.
     /// A lob must carry from the Palace's far corner into the fighting ground, and no further.
     /// </summary>
-    static readonly Heft[] Hefts = [new(Mass: 1.25f, GravityScale: 0.2f), new(0.48f, 1), new(0.45f, 1)];
+    static readonly Heft[] Hefts = [new(Mass: 1.25f, GravityScale: 0.2f), new(0.55f, 1), new(0.54f, 1)];
 
     public static void Build()
     {
@@ -67,7 +67,13 @@ public static partial class Props
                 Bounciness = 0.3f,
                 Enabled = false,
             });
-            consumable.Add(new Consumable { p1LayerMask = Layers.P1, p2LayerMask = Layers.P2, envLayerMask = Layers.Environment, hefts = Hefts });
+            consumable.Add(new Consumable
+            {
+                p1LayerMask = Layers.P1,
+                p2LayerMask = Layers.P2,
+                envLayerMask = Layers.Environment,
+                hefts = Hefts,
+            });
         }
 
         var shatter = new AnimationSet(new Clip())
