@@ -3,7 +3,7 @@ namespace Harena.Tools;
 /// <summary>Sets up and steers an Arcade run in a <see cref="TestGame"/>.</summary>
 public static class ArcadeRun
 {
-    /// <summary>Opens the scene with one of the three heroes, without the opening tour unless <paramref name="arrange"/> asks for it.</summary>
+    /// <summary>Opens the scene with a hero, and without the opening tour unless <paramref name="arrange"/> asks for it.</summary>
     public static TestGame Open(int hero = RaceId.Roman, Action<GameMaster>? arrange = null, int seed = 1) =>
         new(SceneNames.ArcadeBattle, seed, arrange: master =>
         {

@@ -30,7 +30,7 @@ public static class Missiles
 
     public static Trainer TrainerOf(this TestGame game, int team) => game.Find($"P{team}Trainer").Get<Trainer>();
 
-    /// <summary>Gives a team's trainer one of a <see cref="ConsumableType"/> and its fighter the need for it. Returns once it is in his hand.</summary>
+    /// <summary>Gives a trainer one <see cref="ConsumableType"/> and his fighter the need for it, until it is in his hand.</summary>
     public static Consumable DrawConsumable(this TestGame game, int team, int type)
     {
         var (trainer, fighter) = (game.TrainerOf(team), game.Fighter(team));

@@ -15,7 +15,7 @@ static class ArcadeSoak
             int[] scores = [.. Seeds.Play(count, seed => Play(hero, seed)).Order()];
             passed &= scores.Length == count;
             if (scores.Length == 0) continue;
-            Console.WriteLine($"{name,-6} {scores.Length} of {count} runs passed: median {scores[scores.Length / 2]}, {scores[0]} to {scores[^1]}");
+            Console.WriteLine($"{name,-6} {scores.Length} of {count} runs passed, median score {scores[scores.Length / 2]}");
             Console.WriteLine("       " + string.Join(", ", scores.CountBy(score => score).Select(runs => $"{runs.Key} x{runs.Value}")));
         }
         return passed ? 0 : 1;

@@ -99,7 +99,8 @@ public class ArcadeTests
             game.WinUntil(score);
             game.AwaitNextWave();
             wits.Add(enemy.battleAI.intelligence);
-            Assert.Equal((enemy.cStats.name, score > 5 ? 1 : 0), (game.Referee().battleHUD.p2Name.Text, Heard(game, "title/04-high-score")));
+            Assert.Equal(enemy.cStats.name, game.Referee().battleHUD.p2Name.Text);
+            Assert.Equal(score > 5 ? 1 : 0, Heard(game, "title/04-high-score"));
         }
         Assert.Equal([4, 4, 4, 5, 5, 5, 6, 6, 6, 6, 7, 7, 7, 8, 8, 8, 9, 9, 10, 10], wits);
 

@@ -178,7 +178,7 @@ public class JavelinTests
         var killing = Strike(duel);
         duel.Game.RunFor(5);
         Assert.All([wounding, killing], javelin =>
-            Assert.Equal((true, duel.Defender.cGore.GetRagdollPartTr(javelin.stuckInBodyPart)), (javelin.stuckInRagdoll, javelin.tr.Parent)));
+            Assert.True(javelin.stuckInRagdoll && javelin.tr.Parent == duel.Defender.cGore.GetRagdollPartTr(javelin.stuckInBodyPart)));
         Assert.Equal((0, 0), (duel.Defender.javs, OnBackOf(duel.Defender)));
         Assert.All(Javelins.Where(javelin => javelin.spawned), javelin => Assert.InRange(javelin.tr.Point.Y, -0.3f, 1.5f));
     }

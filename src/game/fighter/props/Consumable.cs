@@ -58,11 +58,12 @@ public sealed class Consumable : Component
         SetLoose(false);
         tr.SetParent(parent);
         tr.LocalScale = Vector2.One;
+        var shields = ItemManager.instance.shield;
         (sr.Sprite, tr.LocalPoint, tr.LocalAngle, range) = type switch
         {
             ConsumableType.Stone => (consumableManager.consumableSprite[type], InPalm, 0, StoneRange),
             ConsumableType.Wine => (consumableManager.consumableSprite[type], ByTheNeck, 90, WineRange),
-            ConsumableType.Shield => (ItemManager.instance.shield[itemId].sprite, InPalm, 0, ItemManager.instance.shield[itemId].radius + ContactMargin),
+            ConsumableType.Shield => (shields[itemId].sprite, InPalm, 0, shields[itemId].radius + ContactMargin),
             _ => (sr.Sprite, tr.LocalPoint, tr.LocalAngle, range),
         };
         SoundManager.instance.Swoosh(SwooshSound.Shift);

@@ -3,7 +3,8 @@ namespace Harena.Game;
 /// <summary>Indices into <see cref="ThrowableManager.javSprite"/>.</summary>
 public static class JavelinSprite
 {
-    public const int Whole = 0, TipInBody = 1, ShaftInBody = 2, StubInBody = 3, BrokenOff = 4, TipInWood = 5, ShaftInWood = 6, StubInWood = 7;
+    public const int Whole = 0, TipInBody = 1, ShaftInBody = 2, StubInBody = 3, BrokenOff = 4;
+    public const int TipInWood = 5, ShaftInWood = 6, StubInWood = 7;
 }
 
 /// <summary>One javelin of the pool: carried, in hand, flying, loose, gliding to a fighter, stuck, or out of play.</summary>

@@ -51,7 +51,8 @@ public sealed class Trainer : Component
     bool IsEnemyOnOwnHalf => team == Team.One ? EnemyX > 0 : EnemyX < 0;
 
     bool ShouldThrowWine =>
-        friend.GetHealth() < friend.cStats.maxHealth - healAmount && wines > 0 && !consumableManager.ConsumableExists(team, ConsumableType.Wine);
+        friend.GetHealth() < friend.cStats.maxHealth - healAmount && wines > 0
+        && !consumableManager.ConsumableExists(team, ConsumableType.Wine);
 
     bool FriendLacksShield => !friend.GetHasShield() && !consumableManager.ConsumableExists(team, ConsumableType.Shield);
 
@@ -79,7 +80,8 @@ public sealed class Trainer : Component
         tr.Active = tog;
         var game = GameMaster.instance;
         if (!tog) battleHUD.SetTrainerStartInventory(team, 0, 0, 0);
-        else if (game.gameMode is GameMode.Career or GameMode.QuickFight) tr.Position = game.GetTrainerPosition(team, game.GetCurrentArena());
+        else if (game.gameMode is GameMode.Career or GameMode.QuickFight)
+            tr.Position = game.GetTrainerPosition(team, game.GetCurrentArena());
     }
 
     public void Animate(string trigger) => anim.Trigger(trigger);
