@@ -19,12 +19,10 @@ public static class FightEffects
         return spark;
     }
 
-    public static Node BuildShadow(string name)
-    {
-        var shadow = new Node(name) { LocalPosition = Offstage.Position };
-        shadow.Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground, SortingOrder = 100 });
-        return shadow;
-    }
+    public static Node BuildShadow(string name) => AddShadow(new Node(name) { LocalPosition = Offstage.Position });
+
+    public static Node AddShadow(Node node) =>
+        node.Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground, SortingOrder = 100 }).tr;
 
     public static ParticleEmitter Dust() => new()
     {

@@ -13,7 +13,7 @@ public static class Fighters
 
     const float RollerRadius = 0.45f;
 
-    // Above any hop, so that nobody gets over or onto the other; and clear of the ground, even at a lean.
+    // The spacer keeps leaning bodies out of each other and the walls. It is taller than any hop, and slippery.
     const float SpacerTop = 2.5f, SpacerBottom = 0.3f;
 
     static readonly AnimationSet LegAnimations = new(new Clip())
@@ -30,6 +30,7 @@ public static class Fighters
         var one = BuildFighter(Team.One, dir: 1, own: Layers.P1, opponent: Layers.P2);
         var two = BuildFighter(Team.Two, dir: -1, own: Layers.P2, opponent: Layers.P1);
         (one.enemy, two.enemy) = (two, one);
+        one.tr.Add(new ElbowRoom { Left = two.tr.Get<RigidBody>(), Right = one.tr.Get<RigidBody>(), Gap = Girth });
     }
 
     static CharacterMaster BuildFighter(int team, int dir, LayerMask own, LayerMask opponent)

@@ -3,22 +3,24 @@ namespace Harena.Game.Scenes;
 /// <summary>Bodies of eight jointed parts. They are light, because the forces that throw them last a single step.</summary>
 public static class Ragdoll
 {
-    const float Gravity = 1.4f;
+    const float Gravity = 1.4f, Drag = 0.3f;
 
     /// <summary>The torque with which a joint resists: enough to stop limbs swinging, too little to hold the body up.</summary>
     const float Stiffness = 0.03f;
 
     // Limits are in the figure's own frame: for a part that hangs from its joint, negative is forward.
+    static readonly (float, float) ElbowLimits = (CharacterGore.MostBentElbow, 0);
+
     static readonly Piece[] Pieces =
     [
-        new(RigPath.Torso, null, Mass: 0.3f, Inertia: 0.04f, Size: new(0.36f, 0.62f), Middle: 0.3f, null),
-        new(RigPath.Head, RigPath.Torso, 0.08f, 0.004f, new(0.36f, 0.4f), 0.24f, (-35, 30)),
-        new(RigPath.Legs, RigPath.Torso, 0.18f, 0.012f, new(0.3f, 0.36f), -0.18f, (-65, 22)),
-        new(RigPath.Feet, RigPath.Legs, 0.12f, 0.008f, new(0.26f, 0.34f), -0.19f, (-3, 60)),
-        new(RigPath.UpperArmLeft, RigPath.Torso, 0.05f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
-        new(RigPath.UpperArmRight, RigPath.Torso, 0.05f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
-        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.04f, 0.003f, new(0.12f, 0.34f), -0.18f, (CharacterGore.MostBentElbow, 0)),
-        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.04f, 0.003f, new(0.12f, 0.34f), -0.18f, (CharacterGore.MostBentElbow, 0)),
+        new(RigPath.Torso, null, Mass: 0.22f, Inertia: 0.034f, Size: new(0.36f, 0.62f), Middle: 0.3f, null),
+        new(RigPath.Head, RigPath.Torso, 0.06f, 0.003f, new(0.36f, 0.4f), 0.24f, (-35, 30)),
+        new(RigPath.Legs, RigPath.Torso, 0.13f, 0.009f, new(0.3f, 0.36f), -0.18f, (-95, 22)),
+        new(RigPath.Feet, RigPath.Legs, 0.09f, 0.006f, new(0.26f, 0.34f), -0.19f, (-3, 100)),
+        new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
+        new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
+        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.12f, 0.34f), -0.18f, ElbowLimits),
+        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.03f, 0.002f, new(0.12f, 0.34f), -0.18f, ElbowLimits),
     ];
 
     /// <summary>A fighter's ragdoll with its loose weapon and shield. It gets its looks and its pose at the death.</summary>
@@ -26,13 +28,15 @@ public static class Ragdoll
     public static Node Build(string name, int dir)
     {
         var root = BuildBody(name, dir, Offstage.Position);
+        FightEffects.AddShadow(root.Child("Shadow")).Add(new CorpseShadow { Body = root.Find(RigPath.Torso) });
 
         var weapon = Rig.BuildWeapon(root, SortingLayers.Ragdoll);
-        AddLoosePiece(weapon, new BoxCollider { Size = new(0.2f, 1), Friction = 0.7f, Bounciness = 0.25f }, spinDamping: 0.6f, LandSound.Weapon);
+        AddLoosePiece(weapon, new BoxCollider { Friction = 0.7f, Bounciness = 0.25f }, spinDamping: 0.6f, LandSound.Weapon);
+        weapon.Add<Topple>();
 
-        // A round shield would roll for ever.
+        // Undamped, a round shield would roll for ever.
         var shield = Rig.BuildShield(root, SortingLayers.Ragdoll);
-        AddLoosePiece(shield, new CircleCollider { Radius = 0.2f, Friction = 0.9f, Bounciness = 0.3f }, spinDamping: 7, LandSound.Shield);
+        AddLoosePiece(shield, new CircleCollider { Friction = 0.9f, Bounciness = 0.3f }, spinDamping: 12, LandSound.Shield);
         return root;
     }
 
@@ -51,7 +55,7 @@ public static class Ragdoll
         foreach (var piece in Pieces)
         {
             var node = root.Find(piece.Path);
-            node.Add(new RigidBody { Mass = piece.Mass, Inertia = piece.Inertia, GravityScale = Gravity, LinearDamping = 0.3f, AngularDamping = 2 });
+            AddBody(node, piece.Mass, piece.Inertia, spinDamping: 2);
             AddCollider(node, new BoxCollider { Size = piece.Size, Offset = new(0, piece.Middle), Friction = 0.6f });
             if (piece.JoinedTo is { } other)
                 node.Add(new Hinge { ConnectedTo = root.Get<RigidBody>(other), Limits = piece.Limits, Stiffness = Stiffness });
@@ -65,10 +69,19 @@ public static class Ragdoll
 
     internal static void AddLoosePiece(Node node, Collider collider, float spinDamping, int sound)
     {
-        node.Add(new RigidBody { Mass = 0.11f, Inertia = 0.008f, GravityScale = Gravity, LinearDamping = 0.3f, AngularDamping = spinDamping });
+        AddBody(node, mass: 0.11f, inertia: null, spinDamping);
         AddCollider(node, collider);
         node.Add(new Droppable { soundType = sound });
     }
+
+    static void AddBody(Node node, float mass, float? inertia, float spinDamping) => node.Add(new RigidBody
+    {
+        Mass = mass,
+        Inertia = inertia,
+        GravityScale = Gravity,
+        LinearDamping = Drag,
+        AngularDamping = spinDamping,
+    });
 
     static void AddCollider(Node node, Collider collider)
     {

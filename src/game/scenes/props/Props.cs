@@ -36,6 +36,7 @@ public static partial class Props
             javelin.Add(new SpriteRenderer { Sprite = pictures[JavelinSprite.Whole] });
             // With this inertia the throw's torque tips the point down just as fast as the flight curves.
             javelin.Add(new RigidBody { Mass = 1, Inertia = 0.19f, GravityScale = 0.85f, Kinematic = true, Simulated = false });
+            javelin.Add<Topple>();
             javelin.Add(new BoxCollider
             {
                 Size = Throwable.javCollSize,

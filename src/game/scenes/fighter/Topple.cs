@@ -1,0 +1,18 @@
+namespace Harena.Game.Scenes;
+
+/// <summary>Tips over a long piece that has landed on end: its box could stand there, but a pommel or a point could not.</summary>
+sealed class Topple : Component
+{
+    const float Upright = 0.98f, Still = 0.1f, Nudge = 150, LongestEnd = 1.6f;
+
+    RigidBody body = null!;
+
+    protected override void OnCreate() => body = tr.Get<RigidBody>();
+
+    protected override void PhysicsStep()
+    {
+        if (!body.Simulated || Math.Abs(tr.Up.Y) < Upright || body.Velocity.Length() > Still) return;
+        if (Physics.Overlaps(tr.Point, LongestEnd, Layers.Environment))
+            body.AngularVelocity = float.CopySign(Nudge, -tr.Up.X * tr.Up.Y);
+    }
+}
