@@ -6,13 +6,13 @@ public static class Layers
     /// <summary>The ground.</summary>
     public static readonly LayerMask Environment = LayerMask.Layer(1);
 
-    /// <summary>The arena's ends, which hold both fighters in.</summary>
+    /// <summary>The arena's ends, which hold both fighters and their javelins in.</summary>
     public static readonly LayerMask Wall = LayerMask.Layer(2);
 
     /// <summary>An end that holds only the first fighter, so that Arcade enemies can enter through it.</summary>
     public static readonly LayerMask PlayerWall = LayerMask.Layer(3);
 
-    /// <summary>The arena's ends for corpses and loose things, which keeps them within reach and in view.</summary>
+    /// <summary>The arena's ends for corpses and what they drop, which keeps them in view.</summary>
     public static readonly LayerMask RagdollCollider = LayerMask.Layer(4);
 
     public static readonly LayerMask P1 = LayerMask.Layer(5);

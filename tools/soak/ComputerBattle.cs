@@ -11,7 +11,7 @@ public sealed class ComputerBattle
     const float TippedAngle = 60, LongestTipped = 2;
 
     // How far beyond the arena's walking limit, below its floor and above it a fighter's feet may get.
-    const float SideMargin = 1.5f, Depth = 0.3f, Ceiling = 4;
+    const float SideMargin = 0.7f, CorpseMargin = 3.6f, Depth = 0.3f, Ceiling = 4;
 
     readonly TestGame game;
     readonly CharacterMaster[] fighters;
@@ -80,8 +80,8 @@ public sealed class ComputerBattle
         var body = fighter.cMotor.alive ? fighter.tr : fighter.GetDeathFollowTr();
         var at = body.Point;
         Require(float.IsFinite(at.X + at.Y + body.Angle + fighter.cMotor.weaponTip.Point.X), "A fighter's pose is not a number.");
-        bool inside = Math.Abs(at.X) < GameMaster.HalfWidthOf(game.Master.qfArena) + SideMargin && at.Y is > -Depth and < Ceiling;
-        Require(inside, "A fighter is out of bounds.");
+        float end = GameMaster.HalfWidthOf(game.Master.qfArena) + (fighter.cMotor.alive ? SideMargin : CorpseMargin);
+        Require(Math.Abs(at.X) < end && at.Y is > -Depth and < Ceiling, "A fighter is out of bounds.");
 
         tipped = fighter.cMotor.alive && Math.Abs(body.Angle) > TippedAngle ? tipped + Time.Delta : 0;
         Require(tipped < LongestTipped, "A fighter has tipped over.");

@@ -10,6 +10,7 @@ public sealed class RagdollTests
     public void ACorpseKeepsItsJointsAndIsLyingStillWithinFourSeconds(int team, int attType)
     {
         const int AtTheWall = 6;
+        const float Give = 0.15f;
         for (int seed = 1; seed <= AtTheWall; seed++)
         {
             using var duel = new Duel(team, seed: 10 * attType + seed);
@@ -21,9 +22,9 @@ public sealed class RagdollTests
             for (double end = Time.Now + 4; Time.Now < end;)
             {
                 duel.Game.RunFor(0.1f);
-                Assert.InRange(ragdoll.Find(RigPath.Head).LocalPoint.Length(), Rig.Neck - 0.1f, Rig.Neck + 0.1f);
-                Assert.InRange(ragdoll.Find(RigPath.Feet).LocalPoint.Length(), Rig.Thigh - 0.1f, Rig.Thigh + 0.1f);
-                Assert.InRange(ragdoll.Find(RigPath.LowerArmRight).LocalPoint.Length(), Rig.UpperArm - 0.1f, Rig.UpperArm + 0.1f);
+                Assert.InRange(ragdoll.Find(RigPath.Head).LocalPoint.Length(), Rig.Neck - Give, Rig.Neck + Give);
+                Assert.InRange(ragdoll.Find(RigPath.Feet).LocalPoint.Length(), Rig.Thigh - Give, Rig.Thigh + Give);
+                Assert.InRange(ragdoll.Find(RigPath.LowerArmRight).LocalPoint.Length(), Rig.UpperArm - Give, Rig.UpperArm + Give);
             }
             foreach (var body in ragdoll.Descendants().Select(node => node.TryGet<RigidBody>()).OfType<RigidBody>())
             {

@@ -8,6 +8,9 @@ public static class ArenaSets
     /// <summary>How far beyond the walking limit a wall begins.</summary>
     const float WallMargin = 0.3f;
 
+    /// <summary>How much further a corpse may go, so that it is not left propped against an end that nobody can see.</summary>
+    const float RoomToFall = 3.2f;
+
     /// <summary>In the Arcade the hall is open to the left, where the enemies come in, and only the player is stopped.</summary>
     const float ArcadeLeftEnd = -10.3f;
 
@@ -50,7 +53,7 @@ public static class ArenaSets
     static void BuildEnd(Node walls, float x)
     {
         BuildWall(walls, "Wall", x, Layers.Wall, LayerMask.All);
-        BuildWall(walls, "RagdollWall", x, Layers.RagdollCollider, Layers.Ragdoll | Layers.Javelin);
+        BuildWall(walls, "RagdollWall", x + Math.Sign(x) * RoomToFall, Layers.RagdollCollider, Layers.Ragdoll);
     }
 
     static void BuildWall(Node walls, string name, float face, LayerMask layer, LayerMask stops) =>

@@ -15,8 +15,8 @@ public static class Ragdoll
     [
         new(RigPath.Torso, null, Mass: 0.22f, Inertia: 0.034f, Size: new(0.36f, 0.62f), Middle: 0.3f, null),
         new(RigPath.Head, RigPath.Torso, 0.06f, 0.003f, new(0.36f, 0.4f), 0.24f, (-35, 30)),
-        new(RigPath.Legs, RigPath.Torso, 0.13f, 0.009f, new(0.3f, 0.36f), -0.18f, (-95, 22)),
-        new(RigPath.Feet, RigPath.Legs, 0.09f, 0.006f, new(0.26f, 0.34f), -0.19f, (-3, 100)),
+        new(RigPath.Legs, RigPath.Torso, 0.13f, 0.009f, new(0.3f, 0.36f), -0.18f, (-65, 22)),
+        new(RigPath.Feet, RigPath.Legs, 0.09f, 0.006f, new(0.26f, 0.34f), -0.19f, (-3, 65)),
         new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
         new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
         new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.12f, 0.34f), -0.18f, ElbowLimits),
@@ -34,9 +34,10 @@ public static class Ragdoll
         AddLoosePiece(weapon, new BoxCollider { Friction = 0.7f, Bounciness = 0.25f }, spinDamping: 0.6f, LandSound.Weapon);
         weapon.Add<Topple>();
 
-        // Undamped, a round shield would roll for ever.
+        // Undamped, a shield would roll for ever. Its weight is off centre, so that a tall one settles on its side.
         var shield = Rig.BuildShield(root, SortingLayers.Ragdoll);
-        AddLoosePiece(shield, new CircleCollider { Friction = 0.9f, Bounciness = 0.3f }, spinDamping: 12, LandSound.Shield);
+        AddLoosePiece(shield, new CircleCollider { Friction = 0.9f, Bounciness = 0.3f }, spinDamping: 14, LandSound.Shield);
+        shield.Get<RigidBody>().CentreOfMass = new(0.05f, 0);
         return root;
     }
 

@@ -29,7 +29,7 @@ public static partial class Props
         pool.Add(new ThrowableManager { javSprite = pictures });
 
         // An arena's end stops a javelin as the ground does, or one left leaning on it would count as flying for ever.
-        var solid = Layers.Environment | Layers.RagdollCollider;
+        var solid = Layers.Environment | Layers.Wall;
         for (int id = 0; id < ThrowableManager.PoolSize; id++)
         {
             var javelin = Pooled(pool, "Javelin" + id);
