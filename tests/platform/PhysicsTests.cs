@@ -43,6 +43,19 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Gravity_and_forces_do_not_turn_a_body_whose_weight_lies_away_from_its_origin()
+    {
+        var node = new Node("limb") { LocalPoint = new(0, 9) };
+        node.Add(new BoxCollider { Offset = new(1, 1) });
+        var body = node.Add<RigidBody>();
+        game.RunFrames(2);
+        body.AddForce(new(100, 0));
+        game.RunFor(0.5f);
+
+        Assert.Equal(0, node.Angle, 0.01f);
+    }
+
+    [Fact]
     public void Slow_motion_moves_a_body_evenly_in_every_frame()
     {
         var body = Box("body", new(0, 9), gravity: 0);

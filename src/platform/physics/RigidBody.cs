@@ -83,9 +83,10 @@ public sealed class RigidBody : Component
 
     internal bool IsStatic { get; init; }
 
+    /// <summary>Pushes at the centre of mass, so the body does not turn. Left to itself, Aether would push at the origin.</summary>
     public void AddForce(Vector2 force)
     {
-        if (Body.Enabled) Body.ApplyForce(force.ToAether());
+        if (Body.Enabled) Body.ApplyForce(force.ToAether(), Body.WorldCenter);
     }
 
     /// <summary>Adds a force whose y points along the node's own up axis.</summary>
@@ -134,7 +135,7 @@ public sealed class RigidBody : Component
         previousPosition = Body.Position.ToNumerics();
         previousRotation = Body.Rotation;
         // Pushing a sleeping body would wake it.
-        if (Body.Awake && Body.BodyType == BodyType.Dynamic) Body.ApplyForce((gravity * GravityScale * Mass).ToAether());
+        if (Body.Awake && Body.BodyType == BodyType.Dynamic) AddForce(gravity * GravityScale * Mass);
     }
 
     /// <summary>Puts the node this far along the body's last step.</summary>

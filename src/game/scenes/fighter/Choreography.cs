@@ -15,7 +15,7 @@ sealed class Choreography
         Key(0, start.Solve());
     }
 
-    /// <summary>Arrives at a pose at this time in the clip, the hands going straight there unless they swing.</summary>
+    /// <summary>Arrives at a pose at this time in the clip, the hands swinging there or going straight.</summary>
     public Choreography To(Pose next, float at, Ease ease = Ease.InOut, bool swing = true)
     {
         for (int i = 1; i <= SamplesPerMove; i++)

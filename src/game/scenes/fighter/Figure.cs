@@ -7,14 +7,14 @@ public static class Figure
     static readonly Pose OnParade = new()
     {
         Lean = -2,
-        Hand = new(0.53f, 0.92f, Elbow.Back),
+        Hand = (53, 92, Elbow.Back),
         Blade = -4,
         Edge = -1,
-        OffHand = new(-0.42f, 0.86f),
+        OffHand = (-42, 86),
         ShieldTilt = -4,
     };
 
-    static readonly Pose AtEase = new() { Hand = new(0.15f, 0.71f), OffHand = new(-0.24f, 0.72f) };
+    static readonly Pose AtEase = new() { Hand = (15, 71), OffHand = (-24, 72) };
 
     /// <summary>A gladiator with a stat sheet of its own. It shows nothing until its <see cref="CharacterSprites"/> are filled.</summary>
     public static Node Build(Node? parent, string name)

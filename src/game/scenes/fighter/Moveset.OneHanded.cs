@@ -5,58 +5,60 @@ sealed partial record Moveset
     /// <summary>Sword, mace or axe, with a shield: quick, and carried above the head in the high stance.</summary>
     public static Moveset OneHanded()
     {
-        Pose low = new() { Length = 0.9f, Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Hand = new(0.06f, 0.76f), Blade = 76, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
-        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Hand = new(0.47f, 1.74f, Elbow.Back), Blade = 42, OffHand = new(-0.64f, 1.44f), ShieldTilt = -6 };
-        var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 32, Nod = 10, Twist = 1, OffHand = new(-0.45f, 0.72f), ShieldTilt = 10 };
-        var highLunge = high with { Hips = new(-0.18f, -0.04f), Lean = 16, Nod = 6, Twist = 1, OffHand = new(-0.5f, 1.02f), ShieldTilt = 10 };
-        var lowCoil = low with { Hips = new(0.13f, -0.15f), Lean = 4, Twist = -1, OffHand = new(-0.52f, 0.8f) };
-        var highCoil = high with { Hips = new(0.1f, -0.03f), Lean = -12, Twist = -1, OffHand = new(-0.52f, 1.34f) };
+        Pose low = new() { Length = 0.9f, Hips = (3, -13), Lean = 15, Nod = 2, Hand = (6, 76), Blade = 76, OffHand = (-55, 72), ShieldTilt = -6 };
+        var high = low with { Hips = (0, -2), Lean = -3, Nod = 2, Hand = (47, 174, Elbow.Back), Blade = 42, OffHand = (-64, 144), ShieldTilt = -6 };
+        var lowLunge = low with { Hips = (-20, -20), Lean = 32, Nod = 10, Twist = 1, OffHand = (-45, 72), ShieldTilt = 10 };
+        var highLunge = high with { Hips = (-18, -4), Lean = 16, Nod = 6, Twist = 1, OffHand = (-50, 102), ShieldTilt = 10 };
+        var lowCoil = low with { Hips = (13, -15), Lean = 4, Twist = -1, OffHand = (-52, 80) };
+        var highCoil = high with { Hips = (10, -3), Lean = -12, Twist = -1, OffHand = (-52, 134) };
 
-        return new Moveset(
-            new Stance(
-                low,
-                Thrust: new(
-                    lowCoil with { Hand = new(0.56f, 0.78f), Blade = 97 },
-                    lowLunge with { Hand = new(-0.84f, 0.66f), Blade = 97 },
-                    lowLunge with { Hips = new(-0.24f, -0.21f), Lean = 35, Hand = new(-0.92f, 0.66f), Blade = 98 }),
-                Down: new(
-                    lowCoil with { Hand = new(0.02f, 1.12f), Blade = -68, Sweep = 0.65f },
-                    lowLunge with { Hand = new(-0.86f, 0.56f), Blade = 99, Sweep = 0.65f },
-                    lowLunge with { Lean = 38, Nod = 18, Hand = new(-0.72f, 0.48f), Blade = 116 })
-                { IsSwing = true },
-                Up: new(
-                    lowCoil with { Hips = new(0.08f, -0.2f), Lean = 22, Hand = new(0.34f, 0.6f), Blade = 250, Edge = -1 },
-                    lowLunge with { Hips = new(-0.18f, -0.1f), Lean = 22, Hand = new(-0.95f, 0.98f), Blade = 95, Edge = -1 },
-                    high with { Hips = new(-0.08f, 0), Lean = -6, Nod = -10, Twist = 0.6f, Hand = new(-0.3f, 1.85f), Blade = 0, Edge = -1, OffHand = new(-0.55f, 1.1f) })
-                { IsSwing = true },
-                Push: new(
-                    lowCoil with { Lean = -4, Twist = 0.6f, OffHand = new(-0.1f, 0.88f), Hand = new(0.2f, 0.78f), Blade = 60 },
-                    lowLunge with { Hips = new(-0.2f, -0.12f), Lean = 26, Twist = -1, OffHand = new(-1.05f, 0.95f), ShieldTilt = 0, Hand = new(0.2f, 0.8f), Blade = 55 },
-                    lowLunge with { Hips = new(-0.22f, -0.12f), Lean = 28, Twist = -1, OffHand = new(-1.12f, 1.02f), ShieldTilt = -8, Hand = new(0.22f, 0.85f), Blade = 48 }),
-                Recoil: low with { Hips = new(0.16f, -0.1f), Lean = -20, Nod = -32, Hand = new(0.72f, 0.82f), Blade = 50, OffHand = new(-0.34f, 1.02f), ShieldTilt = -28 },
-                Rebound: lowCoil with { Lean = -12, Nod = -14, Hand = new(0.02f, 1.5f), Blade = -25, OffHand = new(-0.4f, 0.82f) }),
-            new Stance(
-                high,
-                Thrust: new(
-                    highCoil with { Hand = new(0.72f, 1.62f, Elbow.Back), Blade = 90 },
-                    highLunge with { Hand = new(-0.86f, 1.46f), Blade = 83 },
-                    highLunge with { Hips = new(-0.22f, -0.04f), Lean = 19, Hand = new(-0.95f, 1.45f), Blade = 84 }),
-                Down: new(
-                    highCoil with { Hips = new(0.08f, 0), Lean = -22, Nod = -8, Hand = new(0.62f, 1.78f, Elbow.Back), Blade = -118, OffHand = new(-0.48f, 1.48f) },
-                    highLunge with { Hips = new(-0.2f, -0.06f), Lean = 20, Hand = new(-0.92f, 1.44f), Blade = 72 },
-                    lowLunge with { Lean = 42, Nod = 24, Hand = new(-0.74f, 0.46f), Blade = 114 })
-                { IsSwing = true },
-                Up: new(
-                    highCoil with { Lean = 8, Hand = new(0.6f, 0.88f), Blade = 268, Edge = -1, Sweep = 0.65f },
-                    highLunge with { Hand = new(-0.9f, 1.4f), Blade = 78, Edge = -1, Sweep = 0.65f },
-                    highLunge with { Hips = new(-0.1f, 0), Lean = -8, Nod = -14, Hand = new(-0.2f, 1.9f), Blade = -15, Edge = -1 })
-                { IsSwing = true },
-                Push: new(
-                    highCoil with { Hand = new(0.42f, 1.62f, Elbow.Back), Blade = -30 },
-                    highLunge with { Hips = new(-0.24f, -0.05f), Lean = 22, Hand = new(-1.05f, 1.42f), Blade = -35 },
-                    highLunge with { Hips = new(-0.26f, -0.06f), Lean = 25, Hand = new(-1.1f, 1.36f), Blade = -26 }),
-                Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(0.95f, 1.45f, Elbow.Back), Blade = -20, OffHand = new(-0.32f, 1.4f), ShieldTilt = -30 },
-                Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.78f, 1.7f, Elbow.Back), Blade = -62, OffHand = new(-0.44f, 1.16f) }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -14, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
+        var lowStance = new Stance(
+            low,
+            Thrust: Blow.Drive(
+                lowCoil with { Hand = (56, 78), Blade = 97 },
+                lowLunge with { Hand = (-84, 66), Blade = 97 },
+                lowLunge with { Hips = (-24, -21), Lean = 35, Hand = (-92, 66), Blade = 98 }),
+            Down: new(
+                lowCoil with { Hand = (2, 112), Blade = -68, Sweep = 0.65f },
+                lowLunge with { Hand = (-86, 56), Blade = 99, Sweep = 0.65f },
+                lowLunge with { Lean = 38, Nod = 18, Hand = (-72, 48), Blade = 116 })
+            { IsSwing = true },
+            Up: new(
+                lowCoil with { Hips = (8, -20), Lean = 22, Hand = (34, 60), Blade = 250, Edge = -1 },
+                lowLunge with { Hips = (-18, -10), Lean = 22, Hand = (-95, 98), Blade = 95, Edge = -1 },
+                high with { Hips = (-8, 0), Lean = -6, Nod = -10, Twist = 0.6f, Hand = (-30, 185), Blade = 0, Edge = -1, OffHand = (-55, 110) })
+            { IsSwing = true },
+            Push: Blow.Drive(
+                lowCoil with { Lean = -4, Twist = 0.6f, OffHand = (-10, 88), Hand = (20, 78), Blade = 60 },
+                lowLunge with { Hips = (-20, -12), Lean = 26, Twist = -1, OffHand = (-105, 95), ShieldTilt = 0, Hand = (20, 80), Blade = 55 },
+                lowLunge with { Hips = (-22, -12), Lean = 28, Twist = -1, OffHand = (-112, 102), ShieldTilt = -8, Hand = (22, 85), Blade = 48 }),
+            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (72, 82), Blade = 50, OffHand = (-34, 102), ShieldTilt = -28 },
+            Rebound: lowCoil with { Lean = -12, Nod = -14, Hand = (2, 150), Blade = -25, OffHand = (-40, 82) });
+
+        var highStance = new Stance(
+            high,
+            Thrust: Blow.Drive(
+                highCoil with { Hand = (72, 162, Elbow.Back), Blade = 90 },
+                highLunge with { Hand = (-86, 146), Blade = 83 },
+                highLunge with { Hips = (-22, -4), Lean = 19, Hand = (-95, 145), Blade = 84 }),
+            Down: new(
+                highCoil with { Hips = (8, 0), Lean = -22, Nod = -8, Hand = (62, 178, Elbow.Back), Blade = -118, OffHand = (-48, 148) },
+                highLunge with { Hips = (-20, -6), Lean = 20, Hand = (-92, 144), Blade = 72 },
+                lowLunge with { Lean = 42, Nod = 24, Hand = (-74, 46), Blade = 114 })
+            { IsSwing = true },
+            Up: new(
+                highCoil with { Lean = 8, Hand = (60, 88), Blade = 268, Edge = -1, Sweep = 0.65f },
+                highLunge with { Hand = (-90, 140), Blade = 78, Edge = -1, Sweep = 0.65f },
+                highLunge with { Hips = (-10, 0), Lean = -8, Nod = -14, Hand = (-20, 190), Blade = -15, Edge = -1 })
+            { IsSwing = true },
+            Push: Blow.Drive(
+                highCoil with { Hand = (42, 162, Elbow.Back), Blade = -30 },
+                highLunge with { Hips = (-24, -5), Lean = 22, Hand = (-105, 142), Blade = -35 },
+                highLunge with { Hips = (-26, -6), Lean = 25, Hand = (-110, 136), Blade = -26 }),
+            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (95, 145, Elbow.Back), Blade = -20, OffHand = (-32, 140), ShieldTilt = -30 },
+            Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (78, 170, Elbow.Back), Blade = -62, OffHand = (-44, 116) });
+
+        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -14, OffHand = (-56, 162), ShieldTilt = -18 };
+        return new Moveset(lowStance, highStance, triumph);
     }
 }

@@ -5,54 +5,56 @@ sealed partial record Moveset
     /// <summary>Underarm in the low stance, overarm in the high one. Only its point does real harm, so every attack is a stab.</summary>
     public static Moveset Spear()
     {
-        Pose low = new() { Length = 1.35f, Hips = new(0.03f, -0.13f), Lean = 14, Nod = 2, Hand = new(0.24f, 0.76f), Blade = 84, OffHand = new(-0.55f, 0.72f), ShieldTilt = -6 };
-        var high = low with { Hips = new(0, -0.015f), Lean = -2, Nod = 3, Hand = new(0.4f, 1.83f, Elbow.Back), Blade = 82, OffHand = new(-0.64f, 1.4f), ShieldTilt = -6 };
-        var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 30, Nod = 10, Twist = 1, OffHand = new(-0.45f, 0.72f), ShieldTilt = 10 };
-        var highLunge = high with { Hips = new(-0.16f, -0.03f), Lean = 14, Nod = 8, Twist = 1, OffHand = new(-0.5f, 1.02f), ShieldTilt = 10 };
-        var lowCoil = low with { Hips = new(0.14f, -0.15f), Lean = 2, Twist = -1, OffHand = new(-0.52f, 0.8f) };
-        var highCoil = high with { Hips = new(0.1f, -0.03f), Lean = -13, Twist = -1, OffHand = new(-0.52f, 1.34f) };
+        Pose low = new() { Length = 1.35f, Hips = (3, -13), Lean = 14, Nod = 2, Hand = (24, 76), Blade = 84, OffHand = (-55, 72), ShieldTilt = -6 };
+        var high = low with { Hips = (0, -2), Lean = -2, Nod = 3, Hand = (40, 183, Elbow.Back), Blade = 82, OffHand = (-64, 140), ShieldTilt = -6 };
+        var lowLunge = low with { Hips = (-20, -20), Lean = 30, Nod = 10, Twist = 1, OffHand = (-45, 72), ShieldTilt = 10 };
+        var highLunge = high with { Hips = (-16, -3), Lean = 14, Nod = 8, Twist = 1, OffHand = (-50, 102), ShieldTilt = 10 };
+        var lowCoil = low with { Hips = (14, -15), Lean = 2, Twist = -1, OffHand = (-52, 80) };
+        var highCoil = high with { Hips = (10, -3), Lean = -13, Twist = -1, OffHand = (-52, 134) };
 
-        return new Moveset(
-            new Stance(
-                low,
-                Thrust: new(
-                    lowCoil with { Hand = new(0.7f, 0.8f), Blade = 93 },
-                    lowLunge with { Hand = new(-0.7f, 0.68f), Blade = 94 },
-                    lowLunge with { Hips = new(-0.23f, -0.21f), Lean = 33, Hand = new(-0.8f, 0.68f), Blade = 94 }),
-                Down: new(
-                    lowCoil with { Lean = 12, Nod = 14, Hand = new(0.6f, 1.02f), Blade = 116 },
-                    lowLunge with { Lean = 36, Nod = 22, Hand = new(-0.72f, 0.58f), Blade = 104 },
-                    lowLunge with { Hips = new(-0.22f, -0.23f), Lean = 40, Nod = 24, Hand = new(-0.82f, 0.52f), Blade = 105 }),
-                Up: new(
-                    lowCoil with { Hips = new(0.2f, -0.27f), Lean = -8, Nod = -10, Hand = new(0.82f, 0.58f), Blade = 70, OffHand = new(-0.42f, 0.72f) },
-                    highLunge with { Hips = new(-0.22f, -0.08f), Lean = 20, Nod = -6, Hand = new(-0.82f, 1.02f), Blade = 74 },
-                    highLunge with { Hips = new(-0.24f, -0.02f), Lean = 14, Nod = -14, Hand = new(-0.95f, 1.36f), Blade = 62 }),
-                Push: new(
-                    lowCoil with { Hips = new(0.06f, -0.08f), Lean = -22, Nod = -34, Hand = new(0.45f, 0.8f), Blade = 60, OffHand = new(-0.36f, 0.85f) },
-                    lowLunge with { Hips = new(-0.24f, -0.08f), Lean = 42, Nod = 52, Twist = 0, Hand = new(0, 0.8f), Blade = 74, OffHand = new(-0.62f, 0.55f) },
-                    lowLunge with { Hips = new(-0.26f, -0.1f), Lean = 48, Nod = 62, Twist = 0, Hand = new(0, 0.82f), Blade = 78, OffHand = new(-0.62f, 0.5f) }),
-                Recoil: low with { Hips = new(0.16f, -0.1f), Lean = -20, Nod = -32, Hand = new(0.72f, 0.82f), Blade = 58, OffHand = new(-0.34f, 1.02f), ShieldTilt = -28 },
-                Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = new(0.66f, 0.9f), Blade = 34, OffHand = new(-0.4f, 0.82f) }),
-            new Stance(
-                high,
-                Thrust: new(
-                    highCoil with { Hand = new(0.82f, 1.64f, Elbow.Back), Blade = 90 },
-                    highLunge with { Hand = new(-0.7f, 1.64f), Blade = 92 },
-                    highLunge with { Hips = new(-0.2f, -0.04f), Lean = 17, Hand = new(-0.82f, 1.58f), Blade = 92 }),
-                Down: new(
-                    highCoil with { Hips = new(0.06f, 0), Lean = -20, Nod = 8, Hand = new(0.56f, 1.88f, Elbow.Back), Blade = 116, OffHand = new(-0.5f, 1.2f) },
-                    highLunge with { Hips = new(-0.2f, -0.08f), Lean = 24, Nod = 18, Hand = new(-0.86f, 1.42f), Blade = 106 },
-                    lowLunge with { Lean = 36, Nod = 22, Hand = new(-1, 0.98f), Blade = 112 }),
-                Up: new(
-                    highCoil with { Nod = -10, Hand = new(0.72f, 1, Elbow.Back), Blade = 68 },
-                    highLunge with { Nod = -8, Hand = new(-0.74f, 1.34f), Blade = 74 },
-                    highLunge with { Hips = new(-0.2f, 0), Nod = -12, Hand = new(-0.84f, 1.46f), Blade = 72 }),
-                Push: new(
-                    highCoil with { Twist = 0.5f, Hand = new(0.36f, 1.7f, Elbow.Back), Blade = 30, OffHand = new(-0.16f, 1.2f) },
-                    highLunge with { Hips = new(-0.2f, -0.05f), Lean = 20, Twist = 0, Hand = new(-0.58f, 1.1f), Blade = 8, OffHand = new(-1.05f, 1.32f), ShieldTilt = 0 },
-                    highLunge with { Hips = new(-0.23f, -0.06f), Lean = 23, Twist = 0, Hand = new(-0.64f, 1.05f), Blade = 10, OffHand = new(-1.15f, 1.32f), ShieldTilt = -6 }),
-                Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(0.92f, 1.52f, Elbow.Back), Blade = 52, OffHand = new(-0.32f, 1.4f), ShieldTilt = -30 },
-                Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.78f, 1.7f, Elbow.Back), Blade = 26, OffHand = new(-0.44f, 1.16f) }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -10, OffHand = new(-0.56f, 1.62f), ShieldTilt = -18 });
+        var lowStance = new Stance(
+            low,
+            Thrust: Blow.Drive(
+                lowCoil with { Hand = (70, 80), Blade = 93 },
+                lowLunge with { Hand = (-70, 68), Blade = 94 },
+                lowLunge with { Hips = (-23, -21), Lean = 33, Hand = (-80, 68), Blade = 94 }),
+            Down: Blow.Drive(
+                lowCoil with { Lean = 12, Nod = 14, Hand = (60, 102), Blade = 116 },
+                lowLunge with { Lean = 36, Nod = 22, Hand = (-72, 58), Blade = 104 },
+                lowLunge with { Hips = (-22, -23), Lean = 40, Nod = 24, Hand = (-82, 52), Blade = 105 }),
+            Up: Blow.Drive(
+                lowCoil with { Hips = (20, -27), Lean = -8, Nod = -10, Hand = (82, 58), Blade = 70, OffHand = (-42, 72) },
+                highLunge with { Hips = (-22, -8), Lean = 20, Nod = -6, Hand = (-82, 102), Blade = 74 },
+                highLunge with { Hips = (-24, -2), Lean = 14, Nod = -14, Hand = (-95, 136), Blade = 62 }),
+            Push: Blow.Drive(
+                lowCoil with { Hips = (6, -8), Lean = -22, Nod = -34, Hand = (45, 80), Blade = 60, OffHand = (-36, 85) },
+                lowLunge with { Hips = (-24, -8), Lean = 42, Nod = 52, Twist = 0, Hand = (0, 80), Blade = 74, OffHand = (-62, 55) },
+                lowLunge with { Hips = (-26, -10), Lean = 48, Nod = 62, Twist = 0, Hand = (0, 82), Blade = 78, OffHand = (-62, 50) }),
+            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (72, 82), Blade = 58, OffHand = (-34, 102), ShieldTilt = -28 },
+            Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = (66, 90), Blade = 34, OffHand = (-40, 82) });
+
+        var highStance = new Stance(
+            high,
+            Thrust: Blow.Drive(
+                highCoil with { Hand = (82, 164, Elbow.Back), Blade = 90 },
+                highLunge with { Hand = (-70, 164), Blade = 92 },
+                highLunge with { Hips = (-20, -4), Lean = 17, Hand = (-82, 158), Blade = 92 }),
+            Down: Blow.Drive(
+                highCoil with { Hips = (6, 0), Lean = -20, Nod = 8, Hand = (56, 188, Elbow.Back), Blade = 116, OffHand = (-50, 120) },
+                highLunge with { Hips = (-20, -8), Lean = 24, Nod = 18, Hand = (-86, 142), Blade = 106 },
+                lowLunge with { Lean = 36, Nod = 22, Hand = (-100, 98), Blade = 112 }),
+            Up: Blow.Drive(
+                highCoil with { Nod = -10, Hand = (72, 100, Elbow.Back), Blade = 68 },
+                highLunge with { Nod = -8, Hand = (-74, 134), Blade = 74 },
+                highLunge with { Hips = (-20, 0), Nod = -12, Hand = (-84, 146), Blade = 72 }),
+            Push: Blow.Drive(
+                highCoil with { Twist = 0.5f, Hand = (36, 170, Elbow.Back), Blade = 30, OffHand = (-16, 120) },
+                highLunge with { Hips = (-20, -5), Lean = 20, Twist = 0, Hand = (-58, 110), Blade = 8, OffHand = (-105, 132), ShieldTilt = 0 },
+                highLunge with { Hips = (-23, -6), Lean = 23, Twist = 0, Hand = (-64, 105), Blade = 10, OffHand = (-115, 132), ShieldTilt = -6 }),
+            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (92, 152, Elbow.Back), Blade = 52, OffHand = (-32, 140), ShieldTilt = -30 },
+            Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (78, 170, Elbow.Back), Blade = 26, OffHand = (-44, 116) });
+
+        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -10, OffHand = (-56, 162), ShieldTilt = -18 };
+        return new Moveset(lowStance, highStance, triumph);
     }
 }

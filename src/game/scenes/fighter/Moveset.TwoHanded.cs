@@ -5,58 +5,60 @@ sealed partial record Moveset
     /// <summary>Greatsword, maul or long axe: slow, wide and with the whole body behind it.</summary>
     public static Moveset TwoHanded()
     {
-        Pose low = new() { Length = 1.2f, Hips = new(0.03f, -0.13f), Lean = 15, Nod = 2, Twist = 0.3f, Hand = new(-0.28f, 0.74f), Blade = 78, Grip = 1 };
-        var high = low with { Hips = new(0, -0.015f), Lean = -3, Nod = 2, Twist = 0.4f, Hand = new(-0.46f, 1.36f), Blade = 8, Grip = 1 };
-        var lowLunge = low with { Hips = new(-0.2f, -0.2f), Lean = 32, Nod = 10, Twist = 1 };
-        var highLunge = high with { Hips = new(-0.18f, -0.04f), Lean = 16, Nod = 6, Twist = 1 };
-        var lowCoil = low with { Hips = new(0.14f, -0.15f), Lean = 2, Twist = 0 };
-        var highCoil = high with { Hips = new(0.1f, -0.03f), Lean = -12 };
+        Pose low = new() { Length = 1.2f, Hips = (3, -13), Lean = 15, Nod = 2, Twist = 0.3f, Hand = (-28, 74), Blade = 78, Grip = 1 };
+        var high = low with { Hips = (0, -2), Lean = -3, Nod = 2, Twist = 0.4f, Hand = (-46, 136), Blade = 8, Grip = 1 };
+        var lowLunge = low with { Hips = (-20, -20), Lean = 32, Nod = 10, Twist = 1 };
+        var highLunge = high with { Hips = (-18, -4), Lean = 16, Nod = 6, Twist = 1 };
+        var lowCoil = low with { Hips = (14, -15), Lean = 2, Twist = 0 };
+        var highCoil = high with { Hips = (10, -3), Lean = -12 };
 
-        return new Moveset(
-            new Stance(
-                low,
-                Thrust: new(
-                    lowCoil with { Hand = new(0.24f, 0.8f), Blade = 94 },
-                    lowLunge with { Hand = new(-0.78f, 0.68f), Blade = 95 },
-                    lowLunge with { Hips = new(-0.24f, -0.21f), Lean = 35, Hand = new(-0.88f, 0.68f), Blade = 95 }),
-                Down: new(
-                    lowCoil with { Hand = new(-0.02f, 1.04f), Blade = -72, Sweep = 0.68f },
-                    lowLunge with { Hand = new(-0.82f, 0.58f), Blade = 97, Sweep = 0.68f },
-                    lowLunge with { Lean = 40, Nod = 20, Hand = new(-0.78f, 0.5f), Blade = 109 })
-                { IsSwing = true },
-                Up: new(
-                    lowCoil with { Hips = new(0.08f, -0.2f), Lean = 20, Hand = new(0.2f, 0.62f), Blade = 258, Edge = -1 },
-                    lowLunge with { Hips = new(-0.18f, -0.1f), Lean = 22, Hand = new(-0.88f, 0.98f), Blade = 95, Edge = -1 },
-                    highLunge with { Hips = new(-0.06f, 0), Lean = -8, Nod = -12, Hand = new(-0.36f, 1.76f), Blade = -12, Edge = -1 })
-                { IsSwing = true },
-                Push: new(
-                    lowCoil with { Lean = -6, Twist = 0.8f, Hand = new(0.3f, 0.8f), Blade = 30, Grip = 0, OffHand = new(0.1f, 0.9f) },
-                    lowLunge with { Hips = new(-0.22f, -0.12f), Lean = 26, Twist = -1, Hand = new(0.14f, 0.78f), Blade = -25, Grip = 0, OffHand = new(-1.25f, 1.05f) },
-                    lowLunge with { Hips = new(-0.25f, -0.12f), Lean = 29, Twist = -1, Hand = new(0.14f, 0.82f), Blade = -36, Grip = 0, OffHand = new(-1.3f, 1.12f) }),
-                Recoil: low with { Hips = new(0.16f, -0.1f), Lean = -20, Nod = -32, Hand = new(-0.08f, 0.98f), Blade = 48 },
-                Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = new(-0.14f, 1.28f), Blade = -8 }),
-            new Stance(
-                high,
-                Thrust: new(
-                    highCoil with { Hand = new(0.1f, 1.12f), Blade = 76 },
-                    highLunge with { Hand = new(-0.8f, 1.38f), Blade = 79 },
-                    highLunge with { Hips = new(-0.22f, -0.04f), Lean = 19, Hand = new(-0.92f, 1.4f), Blade = 81 }),
-                Down: new(
-                    highCoil with { Hips = new(0.06f, 0), Lean = -24, Nod = -8, Hand = new(0.48f, 1.84f), Blade = -122 },
-                    highLunge with { Hips = new(-0.2f, -0.06f), Lean = 20, Hand = new(-0.88f, 1.42f), Blade = 72 },
-                    lowLunge with { Hips = new(-0.2f, -0.24f), Lean = 44, Nod = 26, Hand = new(-0.82f, 0.48f), Blade = 108 })
-                { IsSwing = true },
-                Up: new(
-                    highCoil with { Lean = 6, Hand = new(0.36f, 0.86f), Blade = 280, Edge = -1, Sweep = 0.7f },
-                    highLunge with { Hand = new(-0.86f, 1.36f), Blade = 80, Edge = -1, Sweep = 0.7f },
-                    highLunge with { Hips = new(-0.06f, 0), Lean = -12, Nod = -16, Hand = new(-0.14f, 1.84f), Blade = -42, Edge = -1 })
-                { IsSwing = true },
-                Push: new(
-                    highCoil with { Hand = new(-0.16f, 1.24f), Blade = -14 },
-                    highLunge with { Hips = new(-0.22f, -0.05f), Lean = 20, Hand = new(-0.96f, 1.36f), Blade = -18 },
-                    highLunge with { Hips = new(-0.25f, -0.06f), Lean = 23, Hand = new(-1.02f, 1.34f), Blade = -12 }),
-                Recoil: high with { Hips = new(0.13f, -0.03f), Lean = -26, Nod = -40, Hand = new(-0.12f, 1.46f), Blade = -14 },
-                Rebound: highCoil with { Lean = -20, Nod = -18, Hand = new(0.06f, 1.78f), Blade = -58 }),
-            Triumph: new() { Lean = -9, Nod = -22, Hand = new(0.62f, 1.76f, Elbow.Back), Blade = -12, OffHand = new(-0.5f, 1.72f) });
+        var lowStance = new Stance(
+            low,
+            Thrust: Blow.Drive(
+                lowCoil with { Hand = (24, 80), Blade = 94 },
+                lowLunge with { Hand = (-78, 68), Blade = 95 },
+                lowLunge with { Hips = (-24, -21), Lean = 35, Hand = (-88, 68), Blade = 95 }),
+            Down: new(
+                lowCoil with { Hand = (-2, 104), Blade = -72, Sweep = 0.68f },
+                lowLunge with { Hand = (-82, 58), Blade = 97, Sweep = 0.68f },
+                lowLunge with { Lean = 40, Nod = 20, Hand = (-78, 50), Blade = 109 })
+            { IsSwing = true },
+            Up: new(
+                lowCoil with { Hips = (8, -20), Lean = 20, Hand = (20, 62), Blade = 258, Edge = -1 },
+                lowLunge with { Hips = (-18, -10), Lean = 22, Hand = (-88, 98), Blade = 95, Edge = -1 },
+                highLunge with { Hips = (-6, 0), Lean = -8, Nod = -12, Hand = (-36, 176), Blade = -12, Edge = -1 })
+            { IsSwing = true },
+            Push: Blow.Drive(
+                lowCoil with { Lean = -6, Twist = 0.8f, Hand = (30, 80), Blade = 30, Grip = 0, OffHand = (10, 90) },
+                lowLunge with { Hips = (-22, -12), Lean = 26, Twist = -1, Hand = (14, 78), Blade = -25, Grip = 0, OffHand = (-125, 105) },
+                lowLunge with { Hips = (-25, -12), Lean = 29, Twist = -1, Hand = (14, 82), Blade = -36, Grip = 0, OffHand = (-130, 112) }),
+            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (-8, 98), Blade = 48 },
+            Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = (-14, 128), Blade = -8 });
+
+        var highStance = new Stance(
+            high,
+            Thrust: Blow.Drive(
+                highCoil with { Hand = (10, 112), Blade = 76 },
+                highLunge with { Hand = (-80, 138), Blade = 79 },
+                highLunge with { Hips = (-22, -4), Lean = 19, Hand = (-92, 140), Blade = 81 }),
+            Down: new(
+                highCoil with { Hips = (6, 0), Lean = -24, Nod = -8, Hand = (48, 184), Blade = -122 },
+                highLunge with { Hips = (-20, -6), Lean = 20, Hand = (-88, 142), Blade = 72 },
+                lowLunge with { Hips = (-20, -24), Lean = 44, Nod = 26, Hand = (-82, 48), Blade = 108 })
+            { IsSwing = true },
+            Up: new(
+                highCoil with { Lean = 6, Hand = (36, 86), Blade = 280, Edge = -1, Sweep = 0.7f },
+                highLunge with { Hand = (-86, 136), Blade = 80, Edge = -1, Sweep = 0.7f },
+                highLunge with { Hips = (-6, 0), Lean = -12, Nod = -16, Hand = (-14, 184), Blade = -42, Edge = -1 })
+            { IsSwing = true },
+            Push: Blow.Drive(
+                highCoil with { Hand = (-16, 124), Blade = -14 },
+                highLunge with { Hips = (-22, -5), Lean = 20, Hand = (-96, 136), Blade = -18 },
+                highLunge with { Hips = (-25, -6), Lean = 23, Hand = (-102, 134), Blade = -12 }),
+            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (-12, 146), Blade = -14 },
+            Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (6, 178), Blade = -58 });
+
+        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -12, OffHand = (-50, 172) };
+        return new Moveset(lowStance, highStance, triumph);
     }
 }

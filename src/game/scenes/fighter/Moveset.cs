@@ -1,10 +1,13 @@
 namespace Harena.Game.Scenes;
 
 /// <summary>An attack in three poses: the one that gives it away, the one that lands it and the one that it ends on.</summary>
-sealed record Blow(Pose WindUp, Pose Strike, Pose FollowThrough)
+sealed record Blow(Pose WindUp, Pose Strike, Pose FollowThrough, bool IsSwing)
 {
-    /// <summary>The hands swing about the shoulders instead of driving straight ahead.</summary>
-    public bool IsSwing { get; init; }
+    /// <summary>The hands go round the shoulders.</summary>
+    public static Blow Swing(Pose windUp, Pose strike, Pose followThrough) => new(windUp, strike, followThrough, IsSwing: true);
+
+    /// <summary>The hands go straight ahead.</summary>
+    public static Blow Drive(Pose windUp, Pose strike, Pose followThrough) => new(windUp, strike, followThrough, IsSwing: false);
 }
 
 /// <summary>Everything that a fighter does from one stance.</summary>

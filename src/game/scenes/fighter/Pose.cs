@@ -6,12 +6,22 @@ static class Elbow
     public const float Forward = 1, Back = -1;
 }
 
-/// <summary>Where a fist should be, measured from between the feet. The arm gets as near as it can.</summary>
-readonly record struct Reach(float X, float Y, float Side = Elbow.Forward)
+/// <summary>A place in a pose, in hundredths of a unit as in the pictures. A fist's place also says where its elbow points.</summary>
+readonly record struct Spot(float X, float Y, float Side = Elbow.Forward)
 {
-    public Vector2 Point => new(X, Y);
+    const float PerUnit = 100;
 
-    public static Reach Lerp(Reach a, Reach b, float t) =>
+    public Vector2 Point => new Vector2(X, Y) / PerUnit;
+
+    public static implicit operator Spot((float X, float Y) spot) => new(spot.X, spot.Y);
+
+    public static implicit operator Spot((float X, float Y, float Side) spot) => new(spot.X, spot.Y, spot.Side);
+
+    public static Spot At(Vector2 point, float side) => new(point.X * PerUnit, point.Y * PerUnit, side);
+
+    public Spot Lowered(float by) => this with { Y = Y - by };
+
+    public static Spot Lerp(Spot a, Spot b, float t) =>
         new(float.Lerp(a.X, b.X, t), float.Lerp(a.Y, b.Y, t), float.Lerp(a.Side, b.Side, t));
 }
 
@@ -19,12 +29,12 @@ readonly record struct Reach(float X, float Y, float Side = Elbow.Forward)
 sealed record Pose
 {
     /// <summary>How far below the weapon hand the other hand takes the haft.</summary>
-    public const float HaftSpacing = 0.17f;
+    const float HaftSpacing = 0.17f;
 
     const float ShoulderTravel = 0.17f;
 
     /// <summary>How far the waist has moved from where it stands at attention.</summary>
-    public Vector2 Hips { get; init; }
+    public Spot Hips { get; init; }
 
     public float Lean { get; init; }
 
@@ -34,7 +44,8 @@ sealed record Pose
     /// <summary>At 1 the weapon shoulder has come forward; at -1 it is drawn right back.</summary>
     public float Twist { get; init; }
 
-    public Reach Hand { get; init; }
+    /// <summary>The weapon fist, from between the feet. The arm gets as near as it can.</summary>
+    public Spot Hand { get; init; }
 
     /// <summary>Where the weapon points: 0 up, 90 forward, 180 down, -90 back.</summary>
     public float Blade { get; init; }
@@ -48,7 +59,7 @@ sealed record Pose
     /// <summary>The longest weapon that this pose has to keep out of the ground.</summary>
     public float Length { get; init; }
 
-    public Reach OffHand { get; init; }
+    public Spot OffHand { get; init; }
 
     /// <summary>At 1 the off hand holds the haft, and <see cref="OffHand"/> does not count.</summary>
     public float Grip { get; init; }
@@ -61,16 +72,16 @@ sealed record Pose
     /// <summary>The pose a share of the way to another; beyond 1 it exaggerates.</summary>
     public Pose Toward(Pose other, float t) => new()
     {
-        Hips = Vector2.Lerp(Hips, other.Hips, t),
+        Hips = Spot.Lerp(Hips, other.Hips, t),
         Lean = float.Lerp(Lean, other.Lean, t),
         Nod = float.Lerp(Nod, other.Nod, t),
         Twist = float.Lerp(Twist, other.Twist, t),
-        Hand = Reach.Lerp(Hand, other.Hand, t),
+        Hand = Spot.Lerp(Hand, other.Hand, t),
         Blade = float.Lerp(Blade, other.Blade, t),
         Edge = Maths.Lerp(Edge, other.Edge, t),
         Sweep = Maths.Lerp(Sweep, other.Sweep, t),
         Length = Length,
-        OffHand = Reach.Lerp(OffHand, other.OffHand, t),
+        OffHand = Spot.Lerp(OffHand, other.OffHand, t),
         Grip = Maths.Lerp(Grip, other.Grip, t),
         ShieldTilt = float.Lerp(ShieldTilt, other.ShieldTilt, t),
         Sling = Maths.Lerp(Sling, other.Sling, t),
@@ -85,7 +96,7 @@ sealed record Pose
     public Joints SwingToward(Pose other, float t) =>
         Toward(other, t).Solve(Arm.Lerp(WeaponArm, other.WeaponArm, t), Arm.Lerp(OffArm, other.OffArm, t));
 
-    public Vector2 Waist => Hips + new Vector2(0, Rig.WaistHeight);
+    public Vector2 Waist => Hips.Point + new Vector2(0, Rig.WaistHeight);
 
     /// <summary>How far either shoulder sits from the spine.</summary>
     public float ShoulderSpread => Rig.ShoulderSpread - ShoulderTravel * Twist * (Twist < 0 ? 0.3f : 1);

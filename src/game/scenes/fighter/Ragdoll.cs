@@ -8,6 +8,7 @@ public static class Ragdoll
     /// <summary>The torque with which a joint resists: enough to stop limbs swinging, too little to hold the body up.</summary>
     const float Stiffness = 0.03f;
 
+    // Elbows touch nothing, or a corpse could lie propped up on one.
     // Limits are in the figure's own frame: for a part that hangs from its joint, negative is forward.
     static readonly (float, float) ElbowLimits = (CharacterGore.MostBentElbow, 0);
 
@@ -17,10 +18,10 @@ public static class Ragdoll
         new(RigPath.Head, RigPath.Torso, 0.06f, 0.003f, new(0.36f, 0.4f), 0.24f, (-35, 30)),
         new(RigPath.Legs, RigPath.Torso, 0.13f, 0.009f, new(0.3f, 0.36f), -0.18f, (-65, 22)),
         new(RigPath.Feet, RigPath.Legs, 0.09f, 0.006f, new(0.26f, 0.34f), -0.19f, (-3, 65)),
-        new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
-        new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.13f, 0.3f), -0.15f, null),
-        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.12f, 0.34f), -0.18f, ElbowLimits),
-        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.03f, 0.002f, new(0.12f, 0.34f), -0.18f, ElbowLimits),
+        new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.12f, 0.12f), -0.08f, null),
+        new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.12f, 0.12f), -0.08f, null),
+        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.1f, 0.1f), -0.26f, ElbowLimits),
+        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.03f, 0.002f, new(0.1f, 0.1f), -0.26f, ElbowLimits),
     ];
 
     /// <summary>A fighter's ragdoll with its loose weapon and shield. It gets its looks and its pose at the death.</summary>

@@ -19,7 +19,11 @@ public static class TorsoAnimations
     static readonly Sprite Smear = Sprite.Load("fx/smear"), Streak = Sprite.Load("fx/streak");
 
     public static IReadOnlyList<AnimationSet> ByFamily { get; } =
-        [Build(0, Moveset.OneHanded()), Build(1, Moveset.Spear()), Build(2, Moveset.TwoHanded())];
+    [
+        Build(WeaponFamily.OneHanded, Moveset.OneHanded()),
+        Build(WeaponFamily.Spear, Moveset.Spear()),
+        Build(WeaponFamily.TwoHanded, Moveset.TwoHanded()),
+    ];
 
     static AnimationSet Build(int family, Moveset moves)
     {
@@ -27,14 +31,14 @@ public static class TorsoAnimations
         var set = new AnimationSet(low.Idle) { ["Celeb"] = Celebration(moves.Triumph, low) };
 
         AddStance("L", moves.Low, low, AttackType.LowPush, LowElevation);
-        AddAttack("L", "", AttackType.LowThrust, moves.Low.Thrust, low, low);
-        AddAttack("L", "2", AttackType.LowDown, moves.Low.Down, low, low);
-        AddAttack("L", "3", AttackType.LowUp, moves.Low.Up, low, high);
+        AddAttack(AttackType.LowThrust, moves.Low.Thrust, low, low);
+        AddAttack(AttackType.LowDown, moves.Low.Down, low, low);
+        AddAttack(AttackType.LowUp, moves.Low.Up, low, high);
 
         AddStance("H", moves.High, high, AttackType.HighPush, HighElevation);
-        AddAttack("H", "", AttackType.HighThrust, moves.High.Thrust, high, high);
-        AddAttack("H", "2", AttackType.HighDown, moves.High.Down, high, low);
-        AddAttack("H", "3", AttackType.HighUp, moves.High.Up, high, high);
+        AddAttack(AttackType.HighThrust, moves.High.Thrust, high, high);
+        AddAttack(AttackType.HighDown, moves.High.Down, high, low);
+        AddAttack(AttackType.HighUp, moves.High.Up, high, high);
         return set;
 
         void AddStance(string prefix, Stance stance, Rest rest, int push, float elevation)
@@ -43,22 +47,24 @@ public static class TorsoAnimations
             set[prefix + "Idle"] = rest.Idle;
             set[prefix + "Push"] = Push(stance.Push, Moves.Of(push, family), rest);
             set[prefix + "Hit"] = Stagger(stance.Recoil, seconds: 0.5f, rest);
-            set[prefix + "Stun"] = Stagger(stance.Rebound, seconds: family == 0 ? 0.7f : 0.95f, rest);
+            set[prefix + "Stun"] = Stagger(stance.Rebound, seconds: family == WeaponFamily.OneHanded ? 0.7f : 0.95f, rest);
             set[prefix + "Prep5"] = new Choreography(rest.Guard, new Clip { Blend = QuickBlend }).To(aim, 0.32f);
             set[prefix + "Att5"] = Throw(aim, rest);
         }
 
-        void AddAttack(string prefix, string number, int attType, Blow blow, Rest from, Rest to)
+        void AddAttack(int attType, Blow blow, Rest from, Rest to)
         {
             var timing = Moves.Of(attType, family);
-            set[$"{prefix}Prep{number}"] = new Choreography(from.Guard, new Clip { Blend = QuickBlend })
+            var (windUp, strike) = Moves.TriggersOf(attType);
+            set[windUp] = new Choreography(from.Guard, new Clip { Blend = QuickBlend })
                 .To(blow.WindUp, timing.Preparation * WindUpShare)
                 .To(Tightened(blow), timing.Preparation, Ease.Out);
-            set[$"{prefix}Att{number}"] = Attack(blow, timing, to);
+            set[strike!] = Attack(blow, timing, to);
         }
     }
 
-    static Pose Tightened(Blow blow) => blow.Strike.Toward(blow.WindUp, Tightening) with { Hand = blow.WindUp.Hand, OffHand = blow.WindUp.OffHand };
+    static Pose Tightened(Blow blow) =>
+        blow.Strike.Toward(blow.WindUp, Tightening) with { Hand = blow.WindUp.Hand, OffHand = blow.WindUp.OffHand };
 
     static Clip Attack(Blow blow, Move timing, Rest rest)
     {
@@ -97,34 +103,34 @@ public static class TorsoAnimations
     {
         var body = guard with
         {
-            Hips = guard.Hips with { X = 0.1f },
+            Hips = guard.Hips with { X = 10 },
             Lean = -14,
             Nod = -4,
             Twist = 1,
             Grip = 0,
-            Hand = new(-0.22f, 0.95f + guard.Hips.Y),
+            Hand = (-22, 95 + guard.Hips.Y),
             Blade = 100,
         };
         var fist = body.OffShoulder + new Arm(Upper: -262, Lower: -180 - elevation).Fist;
-        return body with { OffHand = new(fist.X, fist.Y, Elbow.Back), ShieldTilt = -12, Sling = 1 };
+        return body with { OffHand = Spot.At(fist, Elbow.Back), ShieldTilt = -12, Sling = 1 };
     }
 
     static Clip Throw(Pose aim, Rest rest)
     {
         var release = aim with
         {
-            Hips = aim.Hips with { X = -0.14f },
+            Hips = aim.Hips with { X = -14 },
             Lean = 20,
             Nod = 4,
             Twist = -1,
-            Hand = new(0.3f, 0.85f),
+            Hand = (30, 85),
             Blade = 80,
-            OffHand = new(-1, 1.5f),
+            OffHand = (-100, 150),
             ShieldTilt = 5,
         };
         return new Choreography(aim, new Clip { Next = rest.Idle })
             .To(release, 0.09f, Ease.Linear)
-            .To(release with { Lean = 32, Nod = 10, OffHand = new(-0.8f, 0.75f), ShieldTilt = 20, Sling = 0 }, 0.24f, Ease.Out)
+            .To(release with { Lean = 32, Nod = 10, OffHand = (-80, 75), ShieldTilt = 20, Sling = 0 }, 0.24f, Ease.Out)
             .To(rest.Guard, 0.55f);
     }
 
@@ -135,12 +141,12 @@ public static class TorsoAnimations
         const float Beat = 0.72f;
         var gathered = triumph with
         {
-            Hips = new(0.02f, -0.11f),
+            Hips = (2, -11),
             Lean = 5,
             Nod = 0,
-            Hand = new(0.56f, 1.3f, Elbow.Back),
+            Hand = (56, 130, Elbow.Back),
             Blade = -16,
-            OffHand = new(-0.5f, 1.1f),
+            OffHand = (-50, 110),
             ShieldTilt = 0,
         };
         var moves = new Choreography(gathered, new Clip { Blend = 0.3f, Next = rest.Idle }).To(gathered, 0.25f);
@@ -161,11 +167,11 @@ public static class TorsoAnimations
 
         static Pose Exhaled(Pose guard) => guard with
         {
-            Hips = guard.Hips - new Vector2(0.01f, 0.025f),
+            Hips = guard.Hips.Lowered(2.5f),
             Lean = guard.Lean + 2,
-            Hand = guard.Hand with { Y = guard.Hand.Y - 0.04f },
+            Hand = guard.Hand.Lowered(4),
             Blade = guard.Blade - 3,
-            OffHand = guard.OffHand with { Y = guard.OffHand.Y - 0.035f },
+            OffHand = guard.OffHand.Lowered(3.5f),
         };
     }
 }
