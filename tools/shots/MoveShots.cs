@@ -41,7 +41,8 @@ sealed class MoveShots : IShotSet
         Node figure = null!;
         game.Engine.Build(() =>
         {
-            new Node("Camera") { LocalPosition = new(-0.3f, 1.45f, -10) }.Add(new Camera { HalfHeight = 1.6f, Background = Color.Hex(0xc9a877) });
+            var camera = new Node("Camera") { LocalPosition = new(-0.3f, 1.45f, -10) };
+            camera.Add(new Camera { HalfHeight = 1.6f, Background = Color.Hex(0xc9a877) });
             figure = Figure.Build(null, "Figure");
         });
         var sheet = figure.Get<CharacterStats>();

@@ -66,7 +66,8 @@ public sealed class DamageTests : IDisposable
         Victim.deathEvent += () => deaths++;
         Victim.getHitEvent += () => hits++;
         Sheet.health = 3;
-        Assert.InRange(Victim.GetHit(LowThrust, 0, Victim.GetBodyPartTr(BodyPart.Torso).Point, 20, Strength, 0), HitType.Killed, HitType.KilledByCritical);
+        int result = Victim.GetHit(LowThrust, 0, Victim.GetBodyPartTr(BodyPart.Torso).Point, 20, Strength, 0);
+        Assert.InRange(result, HitType.Killed, HitType.KilledByCritical);
 
         foreach (var fighter in duel.Both) fighter.GetHit(Thrown, 1, fighter.tr.Point, 20, Strength, DamageSource.Stone);
         Victim.Heal(50);

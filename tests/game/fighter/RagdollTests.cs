@@ -4,7 +4,8 @@ namespace Harena.Tests;
 
 public sealed class RagdollTests
 {
-    public static TheoryData<int, int> SidesAndKillers { get; } = Every.Pair([Team.One, Team.Two], [.. Duel.Blows, AttackType.Trap, Thrown]);
+    public static TheoryData<int, int> SidesAndKillers { get; } =
+        Every.Pair([Team.One, Team.Two], [.. Duel.Blows, AttackType.Trap, Thrown]);
 
     [Theory, MemberData(nameof(SidesAndKillers))]
     public void ACorpseKeepsItsJointsAndIsLyingStillWithinFourSeconds(int team, int attType)

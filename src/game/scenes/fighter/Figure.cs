@@ -1,6 +1,6 @@
 namespace Harena.Game.Scenes;
 
-/// <summary>Standing figures. They face left, about 1.95 tall, with their origin between the feet; a scale of (-1, 1) turns one round.</summary>
+/// <summary>Standing figures. They face left, with their origin between the feet; a scale of (-1, 1) turns one round.</summary>
 public static class Figure
 {
     /// <summary>Arms presented: any weapon stands upright beside the body, clear of the face and the armour.</summary>
@@ -11,7 +11,7 @@ public static class Figure
         Blade = -4,
         Edge = -1,
         OffHand = (-42, 86),
-        ShieldTilt = -4,
+        Tilt = -4,
     };
 
     static readonly Pose AtEase = new() { Hand = (15, 71), OffHand = (-24, 72) };

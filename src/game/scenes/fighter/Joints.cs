@@ -48,7 +48,7 @@ readonly record struct Joints(Pose Pose, Arm WeaponArm, Arm OffArm)
         (Rig.UpperArmLeft, Channel.X, -Pose.ShoulderSpread),
         (Rig.UpperArmLeft, Channel.Angle, OffArm.Upper - Pose.Lean),
         (Rig.LowerArmLeft, Channel.Angle, OffArm.Lower - OffArm.Upper),
-        (Rig.Shield, Channel.Angle, Pose.ShieldTilt - OffArm.Lower),
+        (Rig.Shield, Channel.Angle, Pose.Tilt - OffArm.Lower),
         (Rig.Shield, Channel.X, ShieldOnHand.X),
         (Rig.Shield, Channel.Y, ShieldOnHand.Y),
     ];

@@ -5,10 +5,10 @@ sealed partial record Moveset
     /// <summary>Sword, mace or axe, with a shield: quick, and carried above the head in the high stance.</summary>
     public static Moveset OneHanded()
     {
-        Pose low = new() { Length = 0.9f, Hips = (3, -13), Lean = 15, Nod = 2, Hand = (6, 76), Blade = 76, OffHand = (-55, 72), ShieldTilt = -6 };
-        var high = low with { Hips = (0, -2), Lean = -3, Nod = 2, Hand = (47, 174, Elbow.Back), Blade = 42, OffHand = (-64, 144), ShieldTilt = -6 };
-        var lowLunge = low with { Hips = (-20, -20), Lean = 32, Nod = 10, Twist = 1, OffHand = (-45, 72), ShieldTilt = 10 };
-        var highLunge = high with { Hips = (-18, -4), Lean = 16, Nod = 6, Twist = 1, OffHand = (-50, 102), ShieldTilt = 10 };
+        var low = Crouched with { Length = 0.9f, Hand = (6, 76), Blade = 76 };
+        var high = Upright with { Length = low.Length, Hand = (47, 174, Elbow.Back), Blade = 42 };
+        var lowLunge = low with { Hips = (-20, -20), Lean = 32, Nod = 10, Twist = 1, OffHand = (-45, 72), Tilt = 10 };
+        var highLunge = high with { Hips = (-18, -4), Lean = 16, Nod = 6, Twist = 1, OffHand = (-50, 102), Tilt = 10 };
         var lowCoil = low with { Hips = (13, -15), Lean = 4, Twist = -1, OffHand = (-52, 80) };
         var highCoil = high with { Hips = (10, -3), Lean = -12, Twist = -1, OffHand = (-52, 134) };
 
@@ -26,13 +26,13 @@ sealed partial record Moveset
             Up: new(
                 lowCoil with { Hips = (8, -20), Lean = 22, Hand = (34, 60), Blade = 250, Edge = -1 },
                 lowLunge with { Hips = (-18, -10), Lean = 22, Hand = (-95, 98), Blade = 95, Edge = -1 },
-                high with { Hips = (-8, 0), Lean = -6, Nod = -10, Twist = 0.6f, Hand = (-30, 185), Blade = 0, Edge = -1, OffHand = (-55, 110) })
+                highLunge with { Hips = (-8, 0), Lean = -6, Nod = -10, Hand = (-30, 185), Blade = 0, Edge = -1 })
             { IsSwing = true },
             Push: Blow.Drive(
                 lowCoil with { Lean = -4, Twist = 0.6f, OffHand = (-10, 88), Hand = (20, 78), Blade = 60 },
-                lowLunge with { Hips = (-20, -12), Lean = 26, Twist = -1, OffHand = (-105, 95), ShieldTilt = 0, Hand = (20, 80), Blade = 55 },
-                lowLunge with { Hips = (-22, -12), Lean = 28, Twist = -1, OffHand = (-112, 102), ShieldTilt = -8, Hand = (22, 85), Blade = 48 }),
-            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (72, 82), Blade = 50, OffHand = (-34, 102), ShieldTilt = -28 },
+                lowLunge with { Hips = (-20, -12), Lean = 26, Twist = -1, OffHand = (-105, 95), Tilt = 0, Hand = (20, 80), Blade = 55 },
+                lowLunge with { Hips = (-22, -12), Lean = 28, Twist = -1, OffHand = (-112, 102), Hand = (22, 85), Blade = 48 }),
+            Recoil: ReelingLow(low, hand: (72, 82), blade: 50),
             Rebound: lowCoil with { Lean = -12, Nod = -14, Hand = (2, 150), Blade = -25, OffHand = (-40, 82) });
 
         var highStance = new Stance(
@@ -55,10 +55,10 @@ sealed partial record Moveset
                 highCoil with { Hand = (42, 162, Elbow.Back), Blade = -30 },
                 highLunge with { Hips = (-24, -5), Lean = 22, Hand = (-105, 142), Blade = -35 },
                 highLunge with { Hips = (-26, -6), Lean = 25, Hand = (-110, 136), Blade = -26 }),
-            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (95, 145, Elbow.Back), Blade = -20, OffHand = (-32, 140), ShieldTilt = -30 },
+            Recoil: ReelingHigh(high, hand: (95, 145, Elbow.Back), blade: -20),
             Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (78, 170, Elbow.Back), Blade = -62, OffHand = (-44, 116) });
 
-        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -14, OffHand = (-56, 162), ShieldTilt = -18 };
+        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -14, OffHand = (-56, 162), Tilt = -18 };
         return new Moveset(lowStance, highStance, triumph);
     }
 }

@@ -5,10 +5,10 @@ sealed partial record Moveset
     /// <summary>Underarm in the low stance, overarm in the high one. Only its point does real harm, so every attack is a stab.</summary>
     public static Moveset Spear()
     {
-        Pose low = new() { Length = 1.35f, Hips = (3, -13), Lean = 14, Nod = 2, Hand = (24, 76), Blade = 84, OffHand = (-55, 72), ShieldTilt = -6 };
-        var high = low with { Hips = (0, -2), Lean = -2, Nod = 3, Hand = (40, 183, Elbow.Back), Blade = 82, OffHand = (-64, 140), ShieldTilt = -6 };
-        var lowLunge = low with { Hips = (-20, -20), Lean = 30, Nod = 10, Twist = 1, OffHand = (-45, 72), ShieldTilt = 10 };
-        var highLunge = high with { Hips = (-16, -3), Lean = 14, Nod = 8, Twist = 1, OffHand = (-50, 102), ShieldTilt = 10 };
+        var low = Crouched with { Length = 1.35f, Hand = (24, 76), Blade = 84 };
+        var high = Upright with { Length = low.Length, Hand = (40, 183, Elbow.Back), Blade = 82 };
+        var lowLunge = low with { Hips = (-20, -20), Lean = 30, Nod = 10, Twist = 1, OffHand = (-45, 72), Tilt = 10 };
+        var highLunge = high with { Hips = (-16, -3), Lean = 14, Nod = 8, Twist = 1, OffHand = (-50, 102), Tilt = 10 };
         var lowCoil = low with { Hips = (14, -15), Lean = 2, Twist = -1, OffHand = (-52, 80) };
         var highCoil = high with { Hips = (10, -3), Lean = -13, Twist = -1, OffHand = (-52, 134) };
 
@@ -30,7 +30,7 @@ sealed partial record Moveset
                 lowCoil with { Hips = (6, -8), Lean = -22, Nod = -34, Hand = (45, 80), Blade = 60, OffHand = (-36, 85) },
                 lowLunge with { Hips = (-24, -8), Lean = 42, Nod = 52, Twist = 0, Hand = (0, 80), Blade = 74, OffHand = (-62, 55) },
                 lowLunge with { Hips = (-26, -10), Lean = 48, Nod = 62, Twist = 0, Hand = (0, 82), Blade = 78, OffHand = (-62, 50) }),
-            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (72, 82), Blade = 58, OffHand = (-34, 102), ShieldTilt = -28 },
+            Recoil: ReelingLow(low, hand: (72, 82), blade: 58),
             Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = (66, 90), Blade = 34, OffHand = (-40, 82) });
 
         var highStance = new Stance(
@@ -49,12 +49,12 @@ sealed partial record Moveset
                 highLunge with { Hips = (-20, 0), Nod = -12, Hand = (-84, 146), Blade = 72 }),
             Push: Blow.Drive(
                 highCoil with { Twist = 0.5f, Hand = (36, 170, Elbow.Back), Blade = 30, OffHand = (-16, 120) },
-                highLunge with { Hips = (-20, -5), Lean = 20, Twist = 0, Hand = (-58, 110), Blade = 8, OffHand = (-105, 132), ShieldTilt = 0 },
-                highLunge with { Hips = (-23, -6), Lean = 23, Twist = 0, Hand = (-64, 105), Blade = 10, OffHand = (-115, 132), ShieldTilt = -6 }),
-            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (92, 152, Elbow.Back), Blade = 52, OffHand = (-32, 140), ShieldTilt = -30 },
+                highLunge with { Hips = (-20, -5), Lean = 20, Twist = 0, Hand = (-58, 110), Blade = 8, OffHand = (-105, 132), Tilt = 0 },
+                highLunge with { Hips = (-23, -6), Lean = 23, Twist = 0, Hand = (-64, 105), Blade = 10, OffHand = (-115, 132) }),
+            Recoil: ReelingHigh(high, hand: (92, 152, Elbow.Back), blade: 52),
             Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (78, 170, Elbow.Back), Blade = 26, OffHand = (-44, 116) });
 
-        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -10, OffHand = (-56, 162), ShieldTilt = -18 };
+        Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -10, OffHand = (-56, 162), Tilt = -18 };
         return new Moveset(lowStance, highStance, triumph);
     }
 }

@@ -5,8 +5,8 @@ sealed partial record Moveset
     /// <summary>Greatsword, maul or long axe: slow, wide and with the whole body behind it.</summary>
     public static Moveset TwoHanded()
     {
-        Pose low = new() { Length = 1.2f, Hips = (3, -13), Lean = 15, Nod = 2, Twist = 0.3f, Hand = (-28, 74), Blade = 78, Grip = 1 };
-        var high = low with { Hips = (0, -2), Lean = -3, Nod = 2, Twist = 0.4f, Hand = (-46, 136), Blade = 8, Grip = 1 };
+        var low = Crouched with { Length = 1.2f, Twist = 0.3f, Hand = (-28, 74), Blade = 78, Grip = 1 };
+        var high = Upright with { Length = low.Length, Twist = 0.4f, Hand = (-46, 136), Blade = 8, Grip = 1 };
         var lowLunge = low with { Hips = (-20, -20), Lean = 32, Nod = 10, Twist = 1 };
         var highLunge = high with { Hips = (-18, -4), Lean = 16, Nod = 6, Twist = 1 };
         var lowCoil = low with { Hips = (14, -15), Lean = 2, Twist = 0 };
@@ -32,7 +32,7 @@ sealed partial record Moveset
                 lowCoil with { Lean = -6, Twist = 0.8f, Hand = (30, 80), Blade = 30, Grip = 0, OffHand = (10, 90) },
                 lowLunge with { Hips = (-22, -12), Lean = 26, Twist = -1, Hand = (14, 78), Blade = -25, Grip = 0, OffHand = (-125, 105) },
                 lowLunge with { Hips = (-25, -12), Lean = 29, Twist = -1, Hand = (14, 82), Blade = -36, Grip = 0, OffHand = (-130, 112) }),
-            Recoil: low with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = (-8, 98), Blade = 48 },
+            Recoil: ReelingLow(low, hand: (-8, 98), blade: 48),
             Rebound: lowCoil with { Lean = -14, Nod = -14, Hand = (-14, 128), Blade = -8 });
 
         var highStance = new Stance(
@@ -55,7 +55,7 @@ sealed partial record Moveset
                 highCoil with { Hand = (-16, 124), Blade = -14 },
                 highLunge with { Hips = (-22, -5), Lean = 20, Hand = (-96, 136), Blade = -18 },
                 highLunge with { Hips = (-25, -6), Lean = 23, Hand = (-102, 134), Blade = -12 }),
-            Recoil: high with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = (-12, 146), Blade = -14 },
+            Recoil: ReelingHigh(high, hand: (-12, 146), blade: -14),
             Rebound: highCoil with { Lean = -20, Nod = -18, Hand = (6, 178), Blade = -58 });
 
         Pose triumph = new() { Lean = -9, Nod = -22, Hand = (62, 176, Elbow.Back), Blade = -12, OffHand = (-50, 172) };

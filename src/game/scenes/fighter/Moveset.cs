@@ -17,4 +17,15 @@ sealed record Stance(Pose Guard, Blow Thrust, Blow Down, Blow Up, Blow Push, Pos
 
 /// <summary>The way a family of weapons is used. Blows land where the blade really is, so these poses decide reach and aim.</summary>
 /// <param name="Triumph">The weapon held aloft.</param>
-sealed partial record Moveset(Stance Low, Stance High, Pose Triumph);
+sealed partial record Moveset(Stance Low, Stance High, Pose Triumph)
+{
+    // What the families have in common: the body's two guards, and how it reels from either.
+    static readonly Pose Crouched = new() { Hips = (3, -13), Lean = 15, Nod = 2, OffHand = (-55, 72), Tilt = -6 };
+    static readonly Pose Upright = new() { Hips = (0, -2), Lean = -3, Nod = 2, OffHand = (-64, 143), Tilt = -6 };
+
+    static Pose ReelingLow(Pose guard, Spot hand, float blade) =>
+        guard with { Hips = (16, -10), Lean = -20, Nod = -32, Hand = hand, Blade = blade, OffHand = (-34, 102), Tilt = -28 };
+
+    static Pose ReelingHigh(Pose guard, Spot hand, float blade) =>
+        guard with { Hips = (13, -3), Lean = -26, Nod = -40, Hand = hand, Blade = blade, OffHand = (-32, 140), Tilt = -30 };
+}

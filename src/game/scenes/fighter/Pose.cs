@@ -64,7 +64,8 @@ sealed record Pose
     /// <summary>At 1 the off hand holds the haft, and <see cref="OffHand"/> does not count.</summary>
     public float Grip { get; init; }
 
-    public float ShieldTilt { get; init; }
+    /// <summary>The shield's angle to the vertical.</summary>
+    public float Tilt { get; init; }
 
     /// <summary>At 1 the shield hangs before the body on its strap, which frees the off hand to throw.</summary>
     public float Sling { get; init; }
@@ -83,7 +84,7 @@ sealed record Pose
         Length = Length,
         OffHand = Spot.Lerp(OffHand, other.OffHand, t),
         Grip = Maths.Lerp(Grip, other.Grip, t),
-        ShieldTilt = float.Lerp(ShieldTilt, other.ShieldTilt, t),
+        Tilt = float.Lerp(Tilt, other.Tilt, t),
         Sling = Maths.Lerp(Sling, other.Sling, t),
     };
 

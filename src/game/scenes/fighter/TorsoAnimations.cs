@@ -112,7 +112,7 @@ public static class TorsoAnimations
             Blade = 100,
         };
         var fist = body.OffShoulder + new Arm(Upper: -262, Lower: -180 - elevation).Fist;
-        return body with { OffHand = Spot.At(fist, Elbow.Back), ShieldTilt = -12, Sling = 1 };
+        return body with { OffHand = Spot.At(fist, Elbow.Back), Tilt = -12, Sling = 1 };
     }
 
     static Clip Throw(Pose aim, Rest rest)
@@ -126,11 +126,11 @@ public static class TorsoAnimations
             Hand = (30, 85),
             Blade = 80,
             OffHand = (-100, 150),
-            ShieldTilt = 5,
+            Tilt = 5,
         };
         return new Choreography(aim, new Clip { Next = rest.Idle })
             .To(release, 0.09f, Ease.Linear)
-            .To(release with { Lean = 32, Nod = 10, OffHand = (-80, 75), ShieldTilt = 20, Sling = 0 }, 0.24f, Ease.Out)
+            .To(release with { Lean = 32, Nod = 10, OffHand = (-80, 75), Tilt = 20, Sling = 0 }, 0.24f, Ease.Out)
             .To(rest.Guard, 0.55f);
     }
 
@@ -147,7 +147,7 @@ public static class TorsoAnimations
             Hand = (56, 130, Elbow.Back),
             Blade = -16,
             OffHand = (-50, 110),
-            ShieldTilt = 0,
+            Tilt = 0,
         };
         var moves = new Choreography(gathered, new Clip { Blend = 0.3f, Next = rest.Idle }).To(gathered, 0.25f);
         for (int i = 0; i < Cheers; i++)
