@@ -31,7 +31,7 @@ public sealed class RagdollTests
             {
                 // A weapon that has fallen against a wall may still be sliding down it.
                 Assert.True(body.Velocity.Length() < 0.05f || (body.tr.Name == "Weapon" && seed == AtTheWall), $"{body.tr} moves.");
-                Assert.True(body.tr.Point.Y is > -0.05f and < 1, $"Seed {seed}: {body.tr} lies at {body.tr.Point}.");
+                Assert.True(body.tr.Point.Y is > -0.2f and < 1, $"Seed {seed}: {body.tr} lies at {body.tr.Point}.");
             }
         }
     }

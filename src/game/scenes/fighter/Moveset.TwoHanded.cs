@@ -18,16 +18,14 @@ sealed partial record Moveset
                 lowCoil with { Hand = (24, 80), Blade = 94 },
                 lowLunge with { Hand = (-78, 68), Blade = 95 },
                 lowLunge with { Hips = (-24, -21), Lean = 35, Hand = (-88, 68), Blade = 95 }),
-            Down: new(
+            Down: Blow.Swing(
                 lowCoil with { Hand = (-2, 104), Blade = -72, Sweep = 0.68f },
                 lowLunge with { Hand = (-82, 58), Blade = 97, Sweep = 0.68f },
-                lowLunge with { Lean = 40, Nod = 20, Hand = (-78, 50), Blade = 109 })
-            { IsSwing = true },
-            Up: new(
+                lowLunge with { Lean = 40, Nod = 20, Hand = (-78, 50), Blade = 109 }),
+            Up: Blow.Swing(
                 lowCoil with { Hips = (8, -20), Lean = 20, Hand = (20, 62), Blade = 258, Edge = -1 },
                 lowLunge with { Hips = (-18, -10), Lean = 22, Hand = (-88, 98), Blade = 95, Edge = -1 },
-                highLunge with { Hips = (-6, 0), Lean = -8, Nod = -12, Hand = (-36, 176), Blade = -12, Edge = -1 })
-            { IsSwing = true },
+                highLunge with { Hips = (-6, 0), Lean = -8, Nod = -12, Hand = (-36, 176), Blade = -12, Edge = -1 }),
             Push: Blow.Drive(
                 lowCoil with { Lean = -6, Twist = 0.8f, Hand = (30, 80), Blade = 30, Grip = 0, OffHand = (10, 90) },
                 lowLunge with { Hips = (-22, -12), Lean = 26, Twist = -1, Hand = (14, 78), Blade = -25, Grip = 0, OffHand = (-125, 105) },
@@ -41,16 +39,14 @@ sealed partial record Moveset
                 highCoil with { Hand = (10, 112), Blade = 76 },
                 highLunge with { Hand = (-80, 138), Blade = 79 },
                 highLunge with { Hips = (-22, -4), Lean = 19, Hand = (-92, 140), Blade = 81 }),
-            Down: new(
+            Down: Blow.Swing(
                 highCoil with { Hips = (6, 0), Lean = -24, Nod = -8, Hand = (48, 184), Blade = -122 },
                 highLunge with { Hips = (-20, -6), Lean = 20, Hand = (-88, 142), Blade = 72 },
-                lowLunge with { Hips = (-20, -24), Lean = 44, Nod = 26, Hand = (-82, 48), Blade = 108 })
-            { IsSwing = true },
-            Up: new(
+                lowLunge with { Hips = (-20, -24), Lean = 44, Nod = 26, Hand = (-82, 48), Blade = 108 }),
+            Up: Blow.Swing(
                 highCoil with { Lean = 6, Hand = (36, 86), Blade = 280, Edge = -1, Sweep = 0.7f },
                 highLunge with { Hand = (-86, 136), Blade = 80, Edge = -1, Sweep = 0.7f },
-                highLunge with { Hips = (-6, 0), Lean = -12, Nod = -16, Hand = (-14, 184), Blade = -42, Edge = -1 })
-            { IsSwing = true },
+                highLunge with { Hips = (-6, 0), Lean = -12, Nod = -16, Hand = (-14, 184), Blade = -42, Edge = -1 }),
             Push: Blow.Drive(
                 highCoil with { Hand = (-16, 124), Blade = -14 },
                 highLunge with { Hips = (-22, -5), Lean = 20, Hand = (-96, 136), Blade = -18 },

@@ -3,7 +3,7 @@ namespace Harena.Game.Scenes;
 /// <summary>Bodies of eight jointed parts. They are light, because the forces that throw them last a single step.</summary>
 public static class Ragdoll
 {
-    const float Gravity = 1.4f, Drag = 0.3f;
+    const float Gravity = 1.4f, Drag = 0.3f, Friction = 0.6f;
 
     /// <summary>The torque with which a joint resists: enough to stop limbs swinging, too little to hold the body up.</summary>
     const float Stiffness = 0.03f;
@@ -15,13 +15,13 @@ public static class Ragdoll
     static readonly Piece[] Pieces =
     [
         new(RigPath.Torso, null, Mass: 0.22f, Inertia: 0.034f, Size: new(0.36f, 0.62f), Middle: 0.3f, null),
-        new(RigPath.Head, RigPath.Torso, 0.06f, 0.003f, new(0.36f, 0.4f), 0.24f, (-35, 30)),
+        new(RigPath.Head, RigPath.Torso, 0.06f, 0.003f, new(0.4f), 0.24f, (-35, 30)),
         new(RigPath.Legs, RigPath.Torso, 0.13f, 0.009f, new(0.3f, 0.36f), -0.18f, (-65, 22)),
         new(RigPath.Feet, RigPath.Legs, 0.09f, 0.006f, new(0.26f, 0.34f), -0.19f, (-3, 65)),
-        new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.12f, 0.12f), -0.08f, null),
-        new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.12f, 0.12f), -0.08f, null),
-        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.1f, 0.1f), -0.26f, ElbowLimits),
-        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.03f, 0.002f, new(0.1f, 0.1f), -0.26f, ElbowLimits),
+        new(RigPath.UpperArmLeft, RigPath.Torso, 0.04f, 0.012f, new(0.12f), -0.08f, null),
+        new(RigPath.UpperArmRight, RigPath.Torso, 0.04f, 0.012f, new(0.12f), -0.08f, null),
+        new(RigPath.LowerArmLeft, RigPath.UpperArmLeft, 0.03f, 0.002f, new(0.1f), -0.26f, ElbowLimits),
+        new(RigPath.LowerArmRight, RigPath.UpperArmRight, 0.03f, 0.002f, new(0.1f), -0.26f, ElbowLimits),
     ];
 
     /// <summary>A fighter's ragdoll with its loose weapon and shield. It gets its looks and its pose at the death.</summary>
@@ -58,13 +58,14 @@ public static class Ragdoll
         {
             var node = root.Find(piece.Path);
             AddBody(node, piece.Mass, piece.Inertia, spinDamping: 2);
-            AddCollider(node, new BoxCollider { Size = piece.Size, Offset = new(0, piece.Middle), Friction = 0.6f });
+            AddCollider(node, piece.Shape());
             if (piece.JoinedTo is { } other)
                 node.Add(new Hinge { ConnectedTo = root.Get<RigidBody>(other), Limits = piece.Limits, Stiffness = Stiffness });
         }
 
         var torso = root.Find(RigPath.Torso);
         torso.Add(new Droppable { soundType = LandSound.Body });
+        torso.Add<Topple>();
         torso.Child("BleederDeath", y: 0.3f).Add(FightEffects.DeathBlood());
         return root;
     }
@@ -92,5 +93,11 @@ public static class Ragdoll
     }
 
     /// <param name="Middle">How far along the part, from its joint, the middle of its collider lies.</param>
-    sealed record Piece(string Path, string? JoinedTo, float Mass, float Inertia, Vector2 Size, float Middle, (float, float)? Limits);
+    sealed record Piece(string Path, string? JoinedTo, float Mass, float Inertia, Vector2 Size, float Middle, (float, float)? Limits)
+    {
+        /// <summary>A part as long as it is wide is round, so that nothing can balance on it.</summary>
+        public Collider Shape() => Size.X == Size.Y
+            ? new CircleCollider { Radius = Size.X / 2, Offset = new(0, Middle), Friction = Friction }
+            : new BoxCollider { Size = Size, Offset = new(0, Middle), Friction = Friction };
+    }
 }

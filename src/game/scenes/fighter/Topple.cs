@@ -1,6 +1,6 @@
 namespace Harena.Game.Scenes;
 
-/// <summary>Tips over a long piece that has landed on end: its box could stand there, but a pommel or a point could not.</summary>
+/// <summary>Tips over a long piece that has landed on end: its box could stand there, but a sword or a corpse could not.</summary>
 sealed class Topple : Component
 {
     const float Upright = 0.98f, Still = 0.1f, Nudge = 150, LongestEnd = 1.6f;

@@ -7,14 +7,14 @@ static class Gestures
 
     /// <summary>Crouched and living every blow, his fists up as if he were fighting himself.</summary>
     public static AnimationSet Trainer { get; } = Build(
-        rest: new() { Hips = new(0.02f, -0.05f), Lean = 9, Nod = 2, Hand = new(-0.2f, 1), OffHand = new(-0.5f, 1.16f) },
-        sway: new() { Hips = new(-0.02f, -0.1f), Lean = 14, Nod = 5, Hand = new(-0.32f, 1.02f), OffHand = new(-0.54f, 1.02f) },
+        rest: new() { Hips = (2, -5), Lean = 9, Nod = 2, Hand = (-20, 100), OffHand = (-50, 116) },
+        sway: new() { Hips = (-2, -10), Lean = 14, Nod = 5, Hand = (-32, 102), OffHand = (-54, 102) },
         swaySeconds: 1.1f);
 
     /// <summary>Chin up, and swirling his wine.</summary>
     public static AnimationSet Emperor { get; } = WithFaces(Build(
-        rest: new() { Lean = -4, Nod = -7, Twist = 0.5f, Hand = new(-0.42f, 1.05f), Blade = -5, OffHand = new(-0.26f, 0.76f) },
-        sway: new() { Lean = -1, Nod = -2, Twist = 0.5f, Hand = new(-0.46f, 1), Blade = 8, OffHand = new(-0.26f, 0.74f) },
+        rest: new() { Lean = -4, Nod = -7, Twist = 0.5f, Hand = (-42, 105), Blade = -5, OffHand = (-26, 76) },
+        sway: new() { Lean = -1, Nod = -2, Twist = 0.5f, Hand = (-46, 100), Blade = 8, OffHand = (-26, 74) },
         swaySeconds: 2.4f));
 
     static AnimationSet WithFaces(AnimationSet set)
@@ -27,9 +27,9 @@ static class Gestures
     static AnimationSet Build(Pose rest, Pose sway, float swaySeconds)
     {
         Clip idle = new Choreography(rest, new Clip { Loops = true, Blend = 0.25f }).To(sway, swaySeconds / 2).To(rest, swaySeconds);
-        var drawnBack = rest with { Hips = new(0.1f, -0.04f), Lean = -20, Nod = -4, Twist = 1, OffHand = new(0.72f, 1.66f, Elbow.Back) };
-        var released = rest with { Hips = new(-0.06f, -0.03f), Lean = 8, Twist = -1, Hand = new(0.1f, 0.88f), OffHand = new(-0.55f, 1.9f) };
-        var spent = released with { Hips = new(-0.14f, -0.08f), Lean = 28, Nod = 10, OffHand = new(-0.85f, 0.8f) };
+        var drawnBack = rest with { Hips = (10, -4), Lean = -20, Nod = -4, Twist = 1, OffHand = (72, 166, Elbow.Back) };
+        var released = rest with { Hips = (-6, -3), Lean = 8, Twist = -1, Hand = (10, 88), OffHand = (-55, 190) };
+        var spent = released with { Hips = (-14, -8), Lean = 28, Nod = 10, OffHand = (-85, 80) };
         return new AnimationSet(idle)
         {
             ["Idle"] = idle,
@@ -48,17 +48,17 @@ static class Gestures
     {
         const int Pumps = 3;
         const float Beat = 0.42f;
-        Pose gathered = new() { Hips = new(0.02f, -0.13f), Lean = 8, Hand = new(0.38f, 1.3f, Elbow.Back), OffHand = new(-0.5f, 1.3f) };
-        Pose aloft = new() { Lean = -9, Nod = -22, Hand = new(0.46f, 1.9f, Elbow.Back), OffHand = new(-0.42f, 1.85f) };
+        Pose gathered = new() { Hips = (2, -13), Lean = 8, Hand = (38, 130, Elbow.Back), OffHand = (-50, 130) };
+        Pose aloft = new() { Lean = -9, Nod = -22, Hand = (46, 190, Elbow.Back), OffHand = (-42, 185) };
         for (int i = 0; i < Pumps; i++) moves.To(gathered, (i + 0.5f) * Beat).To(aloft, (i + 1) * Beat, Ease.Out);
         return moves.To(aloft with { Nod = -16 }, (Pumps + 0.5f) * Beat).To(rest, (Pumps + 1.5f) * Beat);
     }
 
     static Clip Drink(Choreography moves, Pose rest)
     {
-        var sip = rest with { Lean = -8, Nod = -14, Twist = 1, Hand = new(-0.42f, 1.42f), Blade = -50 };
-        var gulp = sip with { Lean = -14, Nod = -34, Hand = new(-0.33f, 1.68f), Blade = -96 };
-        var toast = rest with { Lean = -6, Nod = -12, Twist = 1, Hand = new(-0.52f, 1.42f), Blade = 6 };
+        var sip = rest with { Lean = -8, Nod = -14, Twist = 1, Hand = (-42, 142), Blade = -50 };
+        var gulp = sip with { Lean = -14, Nod = -34, Hand = (-33, 168), Blade = -96 };
+        var toast = rest with { Lean = -6, Nod = -12, Twist = 1, Hand = (-52, 142), Blade = 6 };
         return moves.To(sip, 0.3f).To(gulp, 0.65f).To(gulp with { Nod = -29 }, 0.8f).To(gulp with { Blade = -106 }, 1)
             .To(toast, 1.4f).To(toast with { Nod = -6 }, 1.7f).To(rest, 2.1f);
     }
@@ -66,8 +66,8 @@ static class Gestures
     /// <summary>Shrinks back behind his arms, and trembles until told otherwise.</summary>
     static Clip Cower()
     {
-        Pose shrunk = new() { Hips = new(0.08f, -0.13f), Lean = -15, Nod = -8, Hand = new(-0.08f, 0.98f), OffHand = new(-0.3f, 1.56f) };
-        var shiver = shrunk with { Hips = new(0.095f, -0.14f), Nod = -5, Blade = 12, OffHand = new(-0.28f, 1.54f) };
+        Pose shrunk = new() { Hips = (8, -13), Lean = -15, Nod = -8, Hand = (-8, 98), OffHand = (-30, 156) };
+        var shiver = shrunk with { Hips = (9.5f, -14), Nod = -5, Blade = 12, OffHand = (-28, 154) };
         return new Choreography(shrunk, new Clip { Loops = true, Blend = 0.15f }).To(shiver, 0.07f).To(shrunk, 0.14f);
     }
 }
