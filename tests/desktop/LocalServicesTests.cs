@@ -89,6 +89,13 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
         Assert.Equal(new Settings { AdsEnabled = adsEnabled }, settings);
     }
 
+    [Fact]
+    public void TheShippedSettingsAreTheDefaults()
+    {
+        Assert.True(File.Exists(SettingsFile.BesideTheProgram));
+        Assert.Equal(new Settings(), SettingsFile.Read(SettingsFile.BesideTheProgram));
+    }
+
     void Start(Settings settings)
     {
         LocalServices.Provide(game.Host, settings, profile);

@@ -63,7 +63,7 @@ public sealed class SheetOfItems : IShotSet
     }
 }
 
-/// <summary>Each arena from the left, middle and right limits of the battle camera, at its closest and at its widest.</summary>
+/// <summary>Each arena from the left, middle and right limits of the battle camera, near and far, and in its scripted shots.</summary>
 public sealed class SheetOfArenas : IShotSet
 {
     public void Take(Album album)
@@ -82,6 +82,11 @@ public sealed class SheetOfArenas : IShotSet
                 (camera.tr.Position, camera.tr.LocalPitch, camera.FieldOfView) = view;
                 return game.Screenshot(0.5f);
             }));
+        }
+        foreach (var (arena, name) in ArenaSets.Layouts.Index())
+        {
+            using var battle = CameraTour.Open(arena);
+            album.SaveSheet($"sheet-shots-{name}", 4, CameraTour.Shots(battle).Select(_ => battle.Screenshot(0.35f)));
         }
     }
 

@@ -17,7 +17,7 @@ sealed class TutorialShots : IShotSet
         practice.RunFor(1.5f);
         pupil.HopUntil(() => Scene.Find("P1").Point.X < -0.4f);
         pupil.Thrust();
-        practice.RunFor(0.3f);
+        practice.RunFor(0.5f);
         album.Save("tutorial-practice", practice);
     }
 }

@@ -11,7 +11,8 @@ public static class GameMode
 /// <summary>The career screens.</summary>
 public static class CareerStage
 {
-    public const int Start = 0, CharacterSelection = 1, Home = 2, UpgradeSelection = 3, Surgeon = 4, GameOver = 5, NextFight = 6, Customization = 7;
+    public const int Start = 0, CharacterSelection = 1, Home = 2, UpgradeSelection = 3, Surgeon = 4, GameOver = 5;
+    public const int NextFight = 6, Customization = 7;
     public const int Count = 8;
 }
 

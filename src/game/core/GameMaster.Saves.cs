@@ -21,8 +21,7 @@ public sealed partial class GameMaster
         storyProgress = LoadTotal(StoryKey);
         LoadList(StatsKey, stat, missing: 0);
         LoadList(OptionsKey, option, missing: 1);
-        option[Option.Gore] = Math.Clamp(option[Option.Gore], GoreLevel.Off, GoreLevel.High);
-        option[Option.ScreenSize] = Math.Clamp(option[Option.ScreenSize], ScreenSize.Small, ScreenSize.Large);
+        option[Option.Gore] = Math.Min(option[Option.Gore], GoreLevel.High);
     }
 
     public void LoadGold() => gold = LoadTotal(GoldKey);

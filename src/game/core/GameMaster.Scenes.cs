@@ -3,6 +3,9 @@ namespace Harena.Game;
 // Scene changes, each with its music and its effect on the ad clock, and the black fade that covers them.
 public sealed partial class GameMaster
 {
+    /// <summary>As the argument, makes <see cref="ToBattleScene"/> start the battle of the mode that is being played.</summary>
+    public const int CurrentMode = -1;
+
     const int ComputerSide = 0, HumanSide = 1, PupilSide = 3;
 
     SpriteRenderer blackFade = null!;

@@ -7,7 +7,6 @@ public sealed partial class ArcadeMenus : MenuScreen
     const int ChampionChoice = 3;
 
     const int AttributeCap = 12, ArcadeHealth = 250;
-    const int CurrentMode = -1;
 
     CharacterCard cCard = null!;
     Node nerfText = null!;
@@ -23,7 +22,7 @@ public sealed partial class ArcadeMenus : MenuScreen
     {
         cCard = tr.Get<CharacterCard>("StartMenu/SMP1Btn");
         nerfText = tr.Find("StartMenu/NerfText");
-        OnTap("StartMenu/SMConfirmBtn", UiSound.Fight, () => Game.ToBattleScene(CurrentMode));
+        OnTap("StartMenu/SMConfirmBtn", UiSound.Fight, () => Game.ToBattleScene(GameMaster.CurrentMode));
         OnCardTap("StartMenu/SMP1Btn", () => LoadCharacter(1));
         OnTap("StartMenu/SMBackBtn", UiSound.Back, () => Game.ToMenuScene(GameMode.MainMenu, 0));
         OnTap("StartMenu/SMLeaderboardsBtn", UiSound.Click, () => Game.ShowLeaderboard(Leaderboard.Arcade));

@@ -82,8 +82,7 @@ public sealed partial class QuickFightMenus
     void ScrollEquipment(int slot, int count, int dir)
     {
         var fighter = cmCharacterStats;
-        int item = fighter.Item(slot) + dir;
-        item = fighter.Item(slot) = item < 0 ? count - 1 : item < count ? item : 0;
+        int item = fighter.Item(slot) = Step(fighter.Item(slot), dir, count);
 
         // Of a two-handed weapon and a shield, the one just chosen stays.
         bool conflict = fighter.shield > 0 && WeaponFamily.Of(Catalogue.weapon[fighter.weapon].type) == WeaponFamily.TwoHanded;
@@ -124,12 +123,20 @@ public sealed partial class QuickFightMenus
         cmItemStatText.Text = "STR: 3 | END: 3";
     }
 
+    /// <summary>A champion's gift lies between the last item on offer and the first, and is his until he steps away from it.</summary>
+    static int Step(int index, int dir, int count) => dir switch
+    {
+        0 => index,
+        < 0 => Maths.Wrap(Math.Min(index, count) - 1, count),
+        > 0 => index + 1 < count ? index + 1 : 0,
+    };
+
     void ShowChoice(int current, int count, Func<int, Sprite?> pictureOf)
     {
-        cmItemCounterText.Text = $"{current + 1} / {count}";
+        cmItemCounterText.Text = current < count ? $"{current + 1} / {count}" : $"- / {count}";
         foreach (var (slot, step) in cmItemSlot.Zip(SlotSteps))
         {
-            var picture = pictureOf(Maths.Wrap(current + step, count));
+            var picture = pictureOf(Step(current, step, count));
             slot.Get<SpriteRenderer>("Item").Sprite = picture;
             slot.Get<SpriteRenderer>("Item2").Sprite = Categories[cmCurCategory].Slot == Slot.Gloves ? picture : null;
         }

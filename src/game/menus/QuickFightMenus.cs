@@ -13,8 +13,6 @@ public sealed partial class QuickFightMenus : MenuScreen
     /// <summary>The strength and endurance that a retired champion is levelled to.</summary>
     const int ChampionAttribute = 3;
 
-    const int CurrentMode = -1;
-
     static readonly Color semiTransparent = Color.Faded(0.6f);
     static readonly int[] Sides = [Team.One, Team.Two];
 
@@ -32,7 +30,7 @@ public sealed partial class QuickFightMenus : MenuScreen
         smP2ControlBtnText = TextAt("StartMenu/SMP2ControlBtn/BtnText");
         balance = tr.Get<BalanceOfPower>("StartMenu/BOP");
 
-        OnTap("StartMenu/SMConfirmBtn", UiSound.Fight, () => Leave(() => Game.ToBattleScene(CurrentMode)));
+        OnTap("StartMenu/SMConfirmBtn", UiSound.Fight, () => Leave(() => Game.ToBattleScene(GameMaster.CurrentMode)));
         OnTap("StartMenu/SMBackBtn", UiSound.Back, () => Leave(() => Game.ToMenuScene(GameMode.MainMenu, 0)));
         OnTap("StartMenu/SMGameSettingsBtn", UiSound.Open, () => ToSubMenu(SettingsPage, Team.One));
         foreach (int side in Sides)

@@ -39,7 +39,7 @@ public sealed partial class QuickFightGameMode : Component
         battleMaster.ToggleHUD(true);
     }
 
-    public void RestartBattle() => Game.ToBattleScene(-1);
+    public void RestartBattle() => Game.ToBattleScene(GameMaster.CurrentMode);
 
     public void StartQuickFightBattle()
     {

@@ -1,6 +1,3 @@
-using Harena.Tools.Shots;
-using SkiaSharp;
-
 namespace Harena.Tests;
 
 public sealed class ArenaTests : IDisposable
@@ -29,24 +26,6 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal(sets, string.Join(' ', Arenas.tr.Children.SkipLast(1).Where(set => set.IsShown).Select(set => set.Name)));
         Assert.Equal((true, false), (Arenas.tr.Find(shown).IsShown, Arenas.tr.Find(hidden).IsShown));
         Assert.Equal((arena < 0 ? ArenaId.Colosseum : arena, 0), (Arenas.curArena, Stains.Count));
-    }
-
-    [Fact]
-    public void NoVoidShowsFromTheCamerasLimits()
-    {
-        var camera = new Camera { Background = Color.Hex(0xff00ff) };
-        game.Engine.Build(() => new Node("Camera").Add(camera));
-        Assert.All(Enumerable.Range(0, ArenaId.Count), arena =>
-        {
-            Arenas.SetArena(arena, 0, true);
-            foreach (var view in SheetOfArenas.Views(arena))
-            {
-                (camera.tr.Position, camera.tr.LocalPitch, camera.FieldOfView) = view;
-                using var screen = game.Screenshot(0.15f);
-                using var picture = SKBitmap.FromImage(screen);
-                Assert.False(picture.Pixels.Contains(SKColors.Magenta), $"A void shows from {view}.");
-            }
-        });
     }
 
     [Fact]

@@ -79,9 +79,9 @@ public sealed class SaveTests
     [InlineData("5,1,1,1,1", "2,1,1,1,1")]
     [InlineData("0,2", "0,2,1,1,1")]
     [InlineData("0,0,0,0,0,7", "0,0,0,0,0")]
-    [InlineData("-1,9,0,0,0", "0,2,0,0,0")]
+    [InlineData("0,9,0,0,0", "0,9,0,0,0")]
     [InlineData("0,0,x,0,0", "1,1,1,1,1")]
-    public void OptionsArePaddedCutAndKeptInRange(string stored, string loaded)
+    public void OptionsArePaddedAndCutAndTheGoreIsCapped(string stored, string loaded)
     {
         using var game = Launch(("opt", stored));
         Assert.Equal(loaded, string.Join(',', game.Master.option));

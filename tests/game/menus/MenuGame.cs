@@ -1,15 +1,9 @@
 namespace Harena.Tests.Menus;
 
-/// <summary>The real menus, with empty scenes in place of the battles and the career that they lead to.</summary>
+/// <summary>Walks through the menus by touch.</summary>
 static class MenuGame
 {
-    static readonly Dictionary<string, Action> Scenes = new(SceneCatalogue.All)
-    {
-        [SceneNames.Tutorial] = () => { },
-        [SceneNames.ArcadeBattle] = () => { },
-        [SceneNames.QuickFightBattle] = () => { },
-        [SceneNames.CareerMenus] = () => { },
-    };
+    static readonly Dictionary<string, Action> Scenes = new(SceneCatalogue.All) { [SceneNames.CareerMenus] = () => { } };
 
     public static TestGame Open(string scene, Action<GameMaster>? arrange = null, MemoryStore? store = null)
     {

@@ -23,6 +23,35 @@ public sealed class QuickFightMenuTests
     }
 
     [Fact]
+    public void AFightIsSetUpCustomisedFoughtRepeatedAndLeftByTouch()
+    {
+        using var game = Open(master =>
+            (master.qfHealth, master.qfTrainers, master.option[Option.Controls]) = (500, 0, ControlScheme.Buttons));
+        var rival = game.FighterOn("SMP2Btn");
+        (game.FighterOn("SMP1Btn").weapon, rival.weapon, rival.shield) = (9, 2, 1);
+        game.Press("SMGameSettingsBtn", "GSMHealthBtn", "GSMConfirmBtn");
+        game.Press("SMP1Btn", "NextItemBtn", "CMConfirmBtn", "SMP2Btn", "IconShield", "PrevItemBtn", "CMConfirmBtn", "SMConfirmBtn");
+
+        for (int fights = 1; fights <= 2; fights++)
+        {
+            game.AwaitFight();
+            CharacterStats own = game.Fighter(Team.One).cStats, other = game.Fighter(Team.Two).cStats;
+            Assert.Equal((10, 100, rival.name, 0), (own.weapon, own.health, other.name, other.shield));
+            FightToTheDeath(game);
+            Assert.InRange(other.health, 0, 99);
+            game.AwaitEndMenu(seconds: 15);
+            game.RunFor(0.4f);
+            Assert.Equal(fights, game.Master.qfP1Wins + game.Master.qfP2Wins);
+            game.Press(fights == 1 ? "GORestartBtn" : "GOBackBtn");
+        }
+
+        Assert.Equal((0, 0, 10), (game.Master.qfP1Wins, game.Master.qfP2Wins, game.FighterOn("SMP1Btn").weapon));
+        Assert.Equal("100 / 100", game.Text("SMP2Btn/CharCardFront/Health/HealthText"));
+        game.Press("SMBackBtn");
+        Assert.Equal((SceneNames.MainMenus, 1), (game.Engine.SceneName, Time.Scale));
+    }
+
+    [Fact]
     public void TheChampionIsOfferedLevelledAndBothFightersWaitForTheNextVisit()
     {
         using var game = Open(master => master.MakeChampion(strength: 15, maxHealth: 400));
@@ -30,6 +59,7 @@ public sealed class QuickFightMenuTests
         Assert.Equal(("Champion", 3, 3, game.Master.qfHealth), (first.name, first.strength, first.endurance, first.maxHealth));
 
         var second = game.FighterOn("SMP2Btn");
+        Assert.Equal((first.strength, first.endurance), (second.strength, second.endurance));
         game.Press("SMP1ControlBtn", "SMBackBtn", "Popup/Confirm", "MMGameModeRight", "MMGameModeRight", "MMGameModePlay");
         Assert.Equal((second.name, second.weapon), (game.FighterOn("SMP2Btn").name, game.FighterOn("SMP2Btn").weapon));
         Assert.Equal("Player", game.Text("SMP1ControlBtn/BtnText"));
@@ -76,6 +106,25 @@ public sealed class QuickFightMenuTests
         game.Press("CMConfirmBtn");
         Assert.Equal((5, 26), (first.helmet, second.helmet));
         Assert.Equal($"{second.GetDefenseRating()}", game.Text("SMP2Btn/CharCardFront/DefRating"));
+    }
+
+    [Theory]
+    [InlineData("PrevItemBtn", 43)]
+    [InlineData("NextItemBtn", 0)]
+    public void AChampionKeepsHisGiftUntilHeStepsAwayFromIt(string step, int weapon)
+    {
+        using var game = Open(master =>
+        {
+            master.MakeChampion(strength: 9, maxHealth: 200);
+            master.cHSPlayerStats.weapon = 47;
+        });
+        game.Press("SMP1Btn");
+        Assert.Equal(("Frying Pan", "- / 44"), (game.Text("ItemName"), game.Text("ItemCounter")));
+        game.Press("CMConfirmBtn");
+        Assert.Equal(47, game.FighterOn("SMP1Btn").weapon);
+
+        game.Press("SMP1Btn", step, "CMConfirmBtn");
+        Assert.Equal(weapon, game.FighterOn("SMP1Btn").weapon);
     }
 
     [Fact]
@@ -144,6 +193,21 @@ public sealed class QuickFightMenuTests
         card.FlipCard();
         game.RunFor(0.3f);
         Assert.Equal((true, false, scale), (front.Active, back.Active, front.LocalScale));
+    }
+
+    /// <summary>Hops at the opponent until he is within reach, and thrusts.</summary>
+    static void FightToTheDeath(TestGame game)
+    {
+        const int Thumb = 1;
+        Vector2 forward = game.PositionOf("P1Btns/MoveBtns/MoveLeftBtn"), thrust = game.PositionOf("P1Btns/ActBtns/ActLeftBtn");
+        for (int move = 0; move < 600 && game.Referee().winner == Team.None; move++)
+        {
+            bool isNear = game.Fighter(Team.One).tr.Point.X - game.Fighter(Team.Two).tr.Point.X < 1.8f;
+            game.Fingers.Press(Thumb, isNear ? thrust : forward);
+            game.RunFor(0.1f);
+            game.Fingers.Lift(Thumb);
+            game.RunFor(0.1f);
+        }
     }
 
     static TestGame Open(Action<GameMaster>? arrange = null) => MenuGame.Open(SceneNames.QuickFightMenus, arrange);

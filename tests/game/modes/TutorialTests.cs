@@ -14,7 +14,8 @@ public sealed class TutorialTests
         Assert.Equal(SceneNames.Tutorial, Scene.Name);
         new Lessons(first, scheme, useKeys, moment =>
         {
-            if (moment.StartsWith("dialogue")) Assert.Equal(moment is "dialogue-2" or "dialogue-3", Scene.Get<CharacterMaster>("P1").HighStance());
+            bool isHigh = Scene.TryFind("P1")?.Get<CharacterMaster>().HighStance() ?? false;
+            if (moment.StartsWith("dialogue")) Assert.Equal(moment is "dialogue-2" or "dialogue-3", isHigh);
         }).PlayAll();
         Assert.Equal(SceneNames.MainMenus, Scene.Name);
 
@@ -80,7 +81,7 @@ public sealed class TutorialTests
 
         pupil.HopUntil(() => Scene.Find("P1").Point.X < -0.4f);
         pupil.Thrust();
-        Assert.StartsWith("标准攻击: ", Scene.Get<TextRenderer>("DmgDetails").Text);
+        Assert.StartsWith("标准攻击: ", Scene.Get<TextRenderer>("DmgDetails/Text").Text);
         Assert.False(javelin.broken);
         Assert.InRange(Scene.Find("P2").Point.Y, 24.9f, 25.1f);
 

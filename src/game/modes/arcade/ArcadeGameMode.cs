@@ -50,7 +50,7 @@ public sealed partial class ArcadeGameMode : Component
     public void RestartBattle()
     {
         Sound.UISound(UiSound.Fight);
-        Game.ToBattleScene(-1);
+        Game.ToBattleScene(GameMaster.CurrentMode);
     }
 
     protected override void OnCreate()

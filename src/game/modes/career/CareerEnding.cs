@@ -132,7 +132,7 @@ public sealed partial class CareerEnding : Component
             case Replying when responseSelected == Reject: RejectEmperorResponse(); break;
             case Replying: return UiSound.Back;
             case Fury:
-                Game.ToBattleScene(-1);
+                Game.ToBattleScene(GameMaster.CurrentMode);
                 return UiSound.Fight;
             case Finished: Game.ToMenuScene(GameMode.Career, CareerStage.GameOver); break;
         }

@@ -4,6 +4,7 @@ namespace Harena.Game;
 public sealed partial class TutorialGameMode
 {
     const float BladeInset = 0.3f, BladeRadius = 0.3f, HitCooldown = 0.3f;
+    const float PommelRadius = 0.1f, FistRadius = 0.2f;
 
     /// <summary>Below this height a blow lands on the post rather than the straw.</summary>
     const float PostHeight = 0.6f;
@@ -18,6 +19,7 @@ public sealed partial class TutorialGameMode
     public required LayerMask hittableMask { get; init; }
 
     Node PushingHand => player.HighStance() ? player.GetWepHand() : player.GetThrowHand();
+    float PushRadius => player.HighStance() ? PommelRadius : FistRadius + player.cStats.shieldRadius / 2;
 
     void FindDummyObjects()
     {
@@ -32,7 +34,7 @@ public sealed partial class TutorialGameMode
         var tip = player.cMotor.weaponTip;
         bool isPush = AttackType.IsPush(player.GetAttType());
         bool lands = isPush
-            ? Physics.Overlaps(PushingHand.Point, player.HighStance() ? 0.1f : 0.2f + player.cStats.shieldRadius / 2, hittableMask)
+            ? Physics.Overlaps(PushingHand.Point, PushRadius, hittableMask)
             : Physics.Overlap(tip.Point - BladeInset * tip.Up, BladeRadius, hittableMask)?.tr == dummy.tr;
         if (!lands) return false;
 

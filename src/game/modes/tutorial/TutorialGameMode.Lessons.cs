@@ -9,9 +9,13 @@ public sealed partial class TutorialGameMode
     const float MarkX = 0.5f, CelebrationSeconds = 0.5f, HandY = -4.2f;
 
     // The steps at which the script waits for the player.
-    static readonly (int, int) Walking = (MovementLesson, 3), Switching = (StanceLesson, 3), Striking = (AttackLesson, 2), Practising = (Closing, 2);
+    static readonly (int, int) Walking = (MovementLesson, 3), Switching = (StanceLesson, 3);
+    static readonly (int, int) Striking = (AttackLesson, 2), Practising = (Closing, 2);
 
     static readonly Vector3 AboveTheDummy = new(-2, 2.3f, 0);
+
+    const float TalkFieldOfView = 30;
+    static readonly Vector3 TalkPosition = new(-2, 2.4f, -8), TalkRotation = new(10, 0, 0);
 
     static readonly Lesson[] Lessons =
     [
@@ -155,7 +159,7 @@ public sealed partial class TutorialGameMode
         pause.ToggleButtons(false);
         battleCam.ToggleCinemaBars(true);
         battleCam.SetBattleCamFollow(false);
-        battleCam.TransitionTo(new Vector3(-2, 2.4f, -8), new Vector3(10, 0, 0), 1, 30);
+        battleCam.TransitionTo(TalkPosition, TalkRotation, transSpeed: 1, TalkFieldOfView);
         Speak(pages);
     }
 

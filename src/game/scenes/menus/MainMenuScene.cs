@@ -116,7 +116,7 @@ public static partial class MainMenuScene
 
     static void BuildGuards(Node decor)
     {
-        Guard.Build(decor, "LeftGuard", -3.72f, -1.7f, new(-1.1f, 1.1f), RaceId.Gaul);
+        Guard.Build(decor, "LeftGuard", -3.85f, -1.7f, new(-1.1f, 1.1f), RaceId.Nubian);
         Guard.Build(decor, "RightGuard", 3.85f, -1.7f, new(1.1f), RaceId.Roman);
     }
 }

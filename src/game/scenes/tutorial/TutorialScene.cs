@@ -28,10 +28,7 @@ public static class TutorialScene
         BuildInstruction(mode);
         BuildControlsPopup(mode);
         DialoguePopup.Build(mode);
-
-        var details = mode.Label("DmgDetails", "", 0, 2.05f, 0.27f, Color.Transparent);
-        details.tr.Panel("Strip", 0, 0, 5.6f, 0.95f, "white").Tinted(Palette.Night).Get<Renderer>().SortingOrder = -1;
-        details.tr.Add<DamageDetails>();
+        BuildDamageDetails(mode.Child("DmgDetails", 0, 2.12f));
         mode.Add(new TutorialGameMode
         {
             hittableMask = Layers.Dummy,
@@ -45,7 +42,8 @@ public static class TutorialScene
         Vector2 size = new(0.5f, 1.9f), centre = new(0, size.Y / 2);
         var dummy = new Node("Dummy") { LocalPoint = new(-2, 0) };
         dummy.Add(new SpriteRenderer { Sprite = Sprite.Load("props/dummy"), SortingOrder = DummyOrder });
-        dummy.Add(new BoxCollider { Size = size, Offset = centre, Layer = Layers.Dummy, CollidesWith = Layers.P1 | Layers.Spacer, Friction = 0 });
+        var pupil = Layers.P1 | Layers.Spacer;
+        dummy.Add(new BoxCollider { Size = size, Offset = centre, Layer = Layers.Dummy, CollidesWith = pupil, Friction = 0 });
         // Javelins meet only a sensor, so that they stick at the angle they came in at.
         dummy.Add(new BoxCollider { Size = size, Offset = centre, Layer = Layers.Dummy, CollidesWith = Layers.Javelin, IsSensor = true });
         dummy.Add(new Animator(new AnimationSet(new Clip())
@@ -61,7 +59,7 @@ public static class TutorialScene
     {
         var arrow = new Node("Waypoint") { LocalPoint = new(0, 0.75f) }.Picture("WaypointArrow", "battle/waypoint");
         arrow.Get<Renderer>().SortingLayer = SortingLayers.Effects;
-        arrow.Playing(new Clip { Loops = true }.Keys("", Channel.Y, (0, 0.12f), (0.4f, -0.06f), (0.8f, 0.12f)));
+        arrow.Playing(new Clip { Loops = true }.Keys("", Channel.Y, (0, 0), (0.4f, -0.14f), (0.8f, 0)));
     }
 
     static void BuildHand(Node mode)
@@ -99,15 +97,24 @@ public static class TutorialScene
     static void BuildInstruction(Node mode)
     {
         const float HintX = 1.95f;
-        var panel = mode.Panel("TutInstruction", 0, 2.08f, 6.6f, 1, "panel-plain").PopIn();
+        var panel = mode.Panel("TutInstruction", 0, 2.22f, 6.6f, 0.88f, "panel-plain").PopIn();
         panel.Picture("TutCheckmark", "check-off", -2.85f, 0);
         panel.Label("Text", "", -2.45f, 0, 0.24f, Palette.Parchment, TextAnchor.MiddleLeft, width: 3.15f);
         foreach (var (index, hint) in KeyHints.Index())
         {
-            var well = panel.Panel("KeyHint" + index, HintX, 0, 2.3f, 0.74f, "inset");
+            var well = panel.Panel("KeyHint" + index, HintX, 0, 2.3f, 0.68f, "inset");
             PausePanel.BuildKeyCaps(well.Child("Keys", 0, 0.11f), hint.Keys);
             well.Label("English", hint.English, 0, -0.21f, 0.15f, Palette.Sand);
         }
+    }
+
+    static void BuildDamageDetails(Node panel)
+    {
+        panel.Add(new SpriteRenderer { Sprite = Ui.Art("panel-plain"), Size = new(4.2f, 1.06f), TintsChildren = true });
+        panel.Tinted(Color.Transparent);
+        panel.Label("Text", "", 0, 0.1f, 0.24f, Color.Faded(0.6f));
+        panel.Label("English", "Kind of attack | your speed,  height of the hit | total", 0, -0.32f, 0.14f, Palette.Sand);
+        panel.Add<DamageDetails>();
     }
 
     static void BuildControlsPopup(Node mode)
