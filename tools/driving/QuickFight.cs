@@ -39,6 +39,15 @@ public static class QuickFight
     public static void AwaitEndMenu(this TestGame game, float seconds = 10) =>
         game.RunUntil(() => Scene.TryFind("GameOverMenu") != null, seconds);
 
+    /// <summary>Lets the strongest computer behaviour take over from the first player, in a fight that has begun.</summary>
+    public static void HandToComputer(this TestGame game)
+    {
+        var player = game.Fighter(Team.One);
+        player.SetPlayer(player: false, singlePlayer: true);
+        player.SetAIBehaviour(BattleAI.MaxBehaviourValue, BattleAI.MaxBehaviourValue);
+        player.Freeze(false);
+    }
+
     /// <summary>Costs a fighter exactly this much health, as a push does.</summary>
     public static void Hurt(this TestGame game, int team, int damage) =>
         game.Fighter(team).GetHit(AttackType.Knockback, 0, Vector2.Zero, damage, 0, DamageSource.Push);

@@ -26,9 +26,7 @@ static class ArcadeSoak
     {
         using var game = ArcadeRun.Begin(hero, seed: seed);
         var (arcade, player) = (game.Arcade(), game.Fighter(Team.One));
-        player.SetPlayer(player: false, singlePlayer: true);
-        player.SetAIBehaviour(BattleAI.MaxBehaviourValue, BattleAI.MaxBehaviourValue);
-        player.Freeze(false);
+        game.HandToComputer();
 
         while (player.cMotor.alive && arcade.score < ArcadeGameMode.WinningScore)
         {

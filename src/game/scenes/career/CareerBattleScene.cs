@@ -3,9 +3,9 @@ namespace Harena.Game.Scenes;
 public static class CareerBattleScene
 {
     /// <summary>The row of tabs, which the offer's question takes over.</summary>
-    internal const float TabY = 1.67f;
+    internal const float TabY = 1.68f;
 
-    const float BannerY = 2.26f, TabPitch = 1.12f, ButtonY = -2.26f, ButtonWidth = 2.2f, ButtonHeight = 0.66f;
+    const float BannerY = 2.26f, TabPitch = 1.06f, ButtonY = -2.26f, ButtonWidth = 2.2f, ButtonHeight = 0.66f;
 
     /// <summary>By <see cref="EndPage"/>.</summary>
     static readonly (string Chinese, string English, string Icon)[] Tabs =
@@ -16,7 +16,7 @@ public static class CareerBattleScene
         var mode = BattleStage.Build("CareerGameMode", canRestart: false, pauseNote: "退出战斗将结束角斗士的生涯!  Leaving ends this career!");
         Ringside.BuildTrainer("PlayerTrainer", Team.One, "trainer");
         Ringside.BuildTrainer("EnemyTrainer", Team.Two, "gaul-trainer");
-        mode.Label("Score", "", 0, 1.98f, 0.36f, Palette.Gold).tr.Picture("Icon", "icons/fame", 0, 0.42f, 0.9f);
+        BuildScore(mode);
         AchievementsPanel.Build(mode);
 
         Sprite forward = Ui.ButtonArt(ButtonStyle.Red), back = Ui.ButtonArt(ButtonStyle.Dark), decline = Ui.ButtonArt(ButtonStyle.Off);
@@ -26,12 +26,19 @@ public static class CareerBattleScene
         mode.Add(new CareerGameMode { continueBtnSprite = [forward, Ui.ButtonArt(ButtonStyle.Gold)], backBtnSprite = [back, decline] });
     }
 
+    static void BuildScore(Node mode)
+    {
+        var score = mode.Label("Score", "", 0.2f, 2.33f, 0.32f, Palette.Gold);
+        score.SortingOrder = 1;
+        score.tr.Panel("Strip", -0.2f, 0, 2.3f, 0.5f, "strip").Picture("Icon", "icons/fame", -0.5f, 0, 0.8f);
+    }
+
     static Node BuildEndMenu(Node mode)
     {
         var menu = mode.Child("GameOverMenu").PopIn();
         var offer = menu.Child("GORewardedAd");
         offer.Shade("Shade", 0.6f).Scaled(1.2f);
-        menu.Panel("TabStrip", 0, TabY, 5.9f, 0.46f, "strip");
+        menu.Panel("TabStrip", 0, TabY, 5.3f, 0.44f, "strip");
         foreach (var (page, (chinese, english, icon)) in Tabs.Index())
         {
             float x = (page - (Tabs.Length - 1) / 2f) * TabPitch;

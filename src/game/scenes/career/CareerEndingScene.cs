@@ -2,7 +2,7 @@ namespace Harena.Game.Scenes;
 
 public static class CareerEndingScene
 {
-    const float CameraPitch = 4;
+    const float CameraPitch = 6;
 
     /// <summary>At this scale the farm fills the screen.</summary>
     const float FarmScale = 1.64f;
@@ -17,7 +17,7 @@ public static class CareerEndingScene
         var ending = Ui.Root("CareerEnding");
         var hidden = BuildFarm(ending);
         ending.Picture("Title", "titles/the-end", -0.3f, 1.5f, 0.95f);
-        ending.Label("IntroText", "国王召见了他的冠军...\nThe Emperor has sent for his champion...", 0, 1.2f, 0.4f).LineSpacing = 1.45f;
+        ending.Label("IntroText", "国王召见了他的冠军...\nThe Emperor has sent for his champion...", 0, 0, 0.4f).LineSpacing = 1.45f;
 
         var popup = DialoguePopup.Build(ending);
         BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.36f);
@@ -29,11 +29,11 @@ public static class CareerEndingScene
     {
         Ui.BuildCamera();
         Ui.BuildVignettes(Ui.Root("Vignettes"));
-        new Node("Camera") { LocalPitch = CameraPitch }.Add(new Camera { Background = Palette.Night });
+        new Node("Camera") { LocalPitch = CameraPitch }.Add(new Camera { Background = GameMaster.instance.arenaBgColor[ArenaId.Palace] });
         Ringside.BuildOnlooker("Emperor", Ringside.Emperor).LocalPoint = new(8, 0.4f);
 
         var champion = Figure.Build(null, "Player");
-        (champion.LocalPoint, champion.LocalScale) = (new(5.7f, 0), new(-1, 1));
+        (champion.LocalPoint, champion.LocalScale) = (new(6.05f, 0), new(-1, 1));
         champion.Find(RigPath.Torso).Add(new Animator(TorsoAnimations.ByFamily[WeaponFamily.OneHanded]));
         champion.Child("Shadow").Scaled(0.36f).Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
     }

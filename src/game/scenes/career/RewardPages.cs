@@ -3,6 +3,7 @@ namespace Harena.Game.Scenes;
 /// <summary>The counting pages of a won career battle: the sum on the left, the growing total on the right, the winner between.</summary>
 static class RewardPages
 {
+    const int StaffRow = 2, TotalRow = 3;
     const float CardX = StatsCards.CardX, CardY = -0.22f, CardWidth = 2.9f, CardHeight = 3.1f;
     const float FirstRowY = 0.5f, RowHeight = 0.5f, FigureX = 0.52f - CardX, FigureSize = 0.23f;
     const float EmblemY = 0.13f, TotalY = -0.92f, BarWidth = 2.3f;
@@ -10,9 +11,9 @@ static class RewardPages
     /// <summary>By <see cref="RewardPage"/>.</summary>
     static readonly Kind[] Kinds =
     [
-        new("Fame", "名声", "rewards/fame", 0.95f, "fame", new("魅力", "Charisma", "charisma"), new("牧师", "Priest", "laurel")),
+        new("Fame", "名声", "rewards/fame", 0.95f, "fame", new("魅力", "Charisma", "charisma"), new("牧师", "Priest", "priest")),
         new("Gold", "金币", "treasure", 0.88f, "coin", new("掠夺", "Looting", "looting"), new("间谍", "Spy", "spy")),
-        new("Health", "生命", "rewards/health", 0.95f, "heart", new("意志力", "Willpower", "willpower"), new("医生", "Surgeon", "heart")),
+        new("Health", "生命", "rewards/health", 0.95f, "heart", new("意志力", "Willpower", "willpower"), new("医生", "Surgeon", "surgeon")),
     ];
 
     static readonly AnimationSet LevelUp = new(new Clip())
@@ -95,19 +96,20 @@ static class RewardPages
 
         var figures = page.Child(kind.Name, origin.X, origin.Y);
         FigureAt(figures, "Base" + kind.Name, row: 0, Color.White);
-        FigureAt(figures, "Total" + kind.Name, row: 3, Palette.Gold).Size = 0.36f;
+        FigureAt(figures, "Total" + kind.Name, TotalRow, Palette.Gold).Size = 0.36f;
         return (page, figures);
     }
 
     /// <summary>The total's row stands a little apart.</summary>
-    static float RowY(float row) => FirstRowY - row * RowHeight - (row > 2 ? 0.16f : 0);
+    static float RowY(float row) => FirstRowY - row * RowHeight - (row == TotalRow ? 0.16f : 0);
 
     static void BuildRow(Node line, Row row, int index)
     {
         const float Width = CardWidth - 0.36f;
-        if (index == 3) line.Panel("Inset", 0, 0, Width - 0.1f, 0.62f, "inset");
+        if (index == TotalRow) line.Panel("Inset", 0, 0, Width - 0.1f, 0.62f, "inset");
         else if (index % 2 == 0) line.Panel("Stripe", 0, 0, Width, RowHeight, "white").Tinted(Color.Faded(0.06f));
-        line.Picture("Icon", "icons/" + row.Icon, -0.96f, 0, 0.75f);
+        if (index == StaffRow) line.Child("Icon", -0.96f).Scaled(0.32f).Add(new SpriteRenderer { Sprite = DialoguePopup.Portrait(row.Icon) });
+        else line.Picture("Icon", "icons/" + row.Icon, -0.96f, 0, 0.75f);
         line.Caption("Caption", row.Chinese, row.English, -0.68f, 0, 0.19f, TextAnchor.MiddleLeft);
     }
 
