@@ -28,7 +28,7 @@ sealed class DuelShots : IShotSet
         Duel.Arm(duel.Defender, Duel.Gladius, shield);
         duel.Begin(action, distance);
         duel.Game.RunUntil(duel.Attacker.IsAttacking);
-        return Film(duel, 0, 0.08f, 0.04f, 0.08f, 0.12f, 0.25f);
+        return Film(duel, 0.01f, 0.08f, 0.04f, 0.08f, 0.12f, 0.25f);
     }
 
     static List<SKImage> Hop()
@@ -62,7 +62,7 @@ sealed class DuelShots : IShotSet
             duel.Begin(action, distance: 1.7f, defenderHigh: attempt == 1);
             duel.Game.RunUntil(duel.Attacker.IsCoolingDown);
         }
-        return Film(duel, 0, 0.1f, 0.12f, 0.15f, 0.25f, 1.6f);
+        return Film(duel, 0.01f, 0.1f, 0.12f, 0.15f, 0.25f, 1.6f);
     }
 
     static List<SKImage> Film(Duel duel, params float[] intervals) =>

@@ -5,7 +5,7 @@ public static class Fighters
 {
     const float StartDistance = 3;
 
-    /// <summary>The nearest that two fighters can stand, and twice the nearest that one can come to a wall.</summary>
+    /// <summary>The nearest that two fighters can stand.</summary>
     public const float Girth = 0.8f;
 
     /// <summary>What blows and missiles meet: the body as it is drawn.</summary>
@@ -14,7 +14,7 @@ public static class Fighters
     const float RollerRadius = 0.45f;
 
     // The spacer keeps leaning bodies out of each other and the walls. It is taller than any hop, and slippery.
-    const float SpacerTop = 2.5f, SpacerBottom = 0.3f;
+    const float SpacerTop = 2.5f, SpacerBottom = RollerRadius;
 
     static readonly AnimationSet LegAnimations = new(new Clip())
     {
@@ -67,7 +67,7 @@ public static class Fighters
             Radius = RollerRadius,
             Offset = new(0, RollerRadius),
             Layer = Layers.Spacer,
-            CollidesWith = Layers.Environment,
+            CollidesWith = Layers.Environment | walls,
             Friction = 0.6f,
         });
         root.Add(new BoxCollider
