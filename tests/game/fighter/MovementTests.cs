@@ -69,7 +69,7 @@ public sealed class MovementTests
                     fighter.SetPrefVelocity(stick);
                     fighter.Jump(stick);
                     Assert.InRange(fighter.tr.Point.X, -wall, wall);
-                    Assert.InRange(fighter.tr.Point.Y, -0.1f, 1.6f);
+                    Assert.InRange(fighter.tr.Point.Y, -0.1f, Fighters.Height);
                 }
                 duel.Game.RunFrames();
                 Assert.InRange(right.Point.X - left.Point.X, Fighters.Width, 2 * wall);
