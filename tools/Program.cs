@@ -11,6 +11,8 @@ static class Program
         soak battles N     fight N seeded computer battles, and report faults and balance
         soak arcade N      let the computer play N Arcade runs with each hero, and report the scores
         soak career N      let the computer play N careers without staff and N with a full one, and report their balance
+        soak taps N        play N frames of seeded random input from launch, on empty, played and damaged saves
+        soak kills N       kill a process N times while it saves, and check the store each time
         sounds DIR         render every sound and track from its recipe (needs oggenc)
         """;
 
@@ -18,10 +20,19 @@ static class Program
     {
         ["shots", var directory] => ShotsCommand.Run(directory, ""),
         ["shots", var directory, var set] => ShotsCommand.Run(directory, set),
-        ["soak", "battles", var number] when int.TryParse(number, out int count) && count > 0 => BattleSoak.Run(count),
-        ["soak", "arcade", var number] when int.TryParse(number, out int count) && count > 0 => ArcadeSoak.Run(count),
-        ["soak", "career", var number] when int.TryParse(number, out int count) && count > 0 => CareerSoak.Run(count),
+        ["soak", var kind, var number] when int.TryParse(number, out int count) && count > 0 => Soak(kind, count),
         ["sounds", var directory] => SoundCommand.Run(directory),
+        [KillSoak.VictimCommand, var path] => KillSoak.SaveUntilKilled(path),
+        _ => ShowUsage(),
+    };
+
+    static int Soak(string kind, int count) => kind switch
+    {
+        "battles" => BattleSoak.Run(count),
+        "arcade" => ArcadeSoak.Run(count),
+        "career" => CareerSoak.Run(count),
+        "taps" => TapSoak.Run(count),
+        "kills" => KillSoak.Run(count),
         _ => ShowUsage(),
     };
 

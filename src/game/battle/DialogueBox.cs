@@ -24,6 +24,9 @@ public sealed class DialogueBox : Component
     List<string> texts = [];
     Sequence? typeEnum;
 
+    /// <summary>The whole of the page on show, as its speaker gave it.</summary>
+    public string Page { get; private set; } = "";
+
     /// <summary>Shows the first page. Each page is removed from the caller's list as it is shown.</summary>
     public void StartDialogue(string name, Sprite head, List<string> texts)
     {
@@ -40,7 +43,7 @@ public sealed class DialogueBox : Component
         if (texts.Count > 0)
         {
             typeEnum?.Stop();
-            typeEnum = Run(Type(Wrap(texts[0])));
+            typeEnum = Run(Type(Wrap(Page = texts[0])));
             texts.RemoveAt(0);
         }
         if (texts.Count > 0) return;
@@ -52,7 +55,7 @@ public sealed class DialogueBox : Component
     public void ClearDialogueForReply()
     {
         typeEnum?.Stop();
-        text.Text = "";
+        Page = text.Text = "";
         name.Text = "What say you?";
         headSr.Sprite = null;
     }

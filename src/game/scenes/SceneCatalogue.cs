@@ -20,6 +20,7 @@ public static class SceneCatalogue
         [SceneNames.Tutorial] = TutorialScene.Build,
 
         // Career
+        [SceneNames.CareerMenus] = SchoolScene.Build,
         [SceneNames.CareerBattle] = CareerBattleScene.Build,
         [SceneNames.CareerEnding] = CareerEndingScene.Build,
     };

@@ -11,8 +11,8 @@ public sealed class PauseScreen : Component
     CharacterMaster[] fighters = null!;
     Node title = null!;
     KeyFinger finger = null!;
-    bool isOpen;
 
+    public bool IsOpen { get; private set; }
     public Node pauseBtn { get; private set; } = null!;
     public Node pauseMenu { get; private set; } = null!;
     public Node ResumeBtn { get; private set; } = null!;
@@ -68,14 +68,14 @@ public sealed class PauseScreen : Component
     protected override void FeedTouches()
     {
         if (!Keyboard.Current.WasPressed(KeyBindings.Pause)) return;
-        if (isOpen) pauseMenu.Active = true;
-        finger.TryPress(isOpen ? ResumeBtn : pauseBtn);
+        if (IsOpen) pauseMenu.Active = true;
+        finger.TryPress(IsOpen ? ResumeBtn : pauseBtn);
         finger.Lift();
     }
 
     void SetOpen(bool open)
     {
-        isOpen = pauseMenu.Active = open;
+        IsOpen = pauseMenu.Active = open;
         Time.Scale = open ? 0 : 1;
         ToggleButtons(!open);
         foreach (var fighter in fighters) fighter.FreezeControls(open);

@@ -20,8 +20,8 @@ public static class CareerEndingScene
         ending.Label("IntroText", "国王召见了他的冠军...\nThe Emperor has sent for his champion...", 0, 0, 0.4f).LineSpacing = 1.45f;
 
         var popup = DialoguePopup.Build(ending);
-        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.36f);
-        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.27f);
+        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.22f);
+        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.31f);
         ending.Add(new CareerEnding { emperorHead = DialoguePopup.Portrait("emperor"), endPicPHide = hidden });
     }
 
@@ -63,8 +63,8 @@ public static class CareerEndingScene
     // The rules colour the text, which tints the plate behind it.
     static void BuildResponse(Node popup, string name, string chinese, string english, string icon, float y)
     {
-        const float Width = 4.4f, Height = 0.56f, Drop = -0.07f;
-        var centre = DialoguePopup.TextCentre + new Vector2(-0.35f, y);
+        const float Width = 4.4f, Height = 0.5f, Drop = -0.07f;
+        var centre = DialoguePopup.TextCentre + new Vector2(-0.1f, y);
         var text = popup.Caption(name, chinese, english, centre.X, centre.Y, 0.2f);
         text.SortingOrder = 1;
         text.tr.Get<TextRenderer>("English").SortingOrder = 1;

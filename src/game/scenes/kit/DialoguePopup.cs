@@ -4,12 +4,14 @@ namespace Harena.Game.Scenes;
 public static class DialoguePopup
 {
     /// <summary>The middle of the space for words, seen from the popup.</summary>
-    public static readonly Vector2 TextCentre = new(0.35f, -1.62f);
+    public static readonly Vector2 TextCentre = new(0.1f, -1.85f);
 
-    /// <summary>Four lines of the longest page in the game.</summary>
-    public static readonly Vector2 TextSize = new(5.3f, 1.12f);
+    /// <summary>Three lines; the few pages of four are shrunk to fit.</summary>
+    public static readonly Vector2 TextSize = new(5.2f, 0.84f);
 
-    const float Width = 8.3f, Height = 1.8f, Y = -1.55f, PortraitX = -3.2f;
+    // Low enough to leave the speaker and the fighters in view.
+    const float Width = 8.6f, Height = 1.44f, Y = -1.9f;
+    const float PortraitX = -3.45f, PortraitY = 0.19f, PortraitScale = 1.12f, ButtonX = 3.38f;
 
     /// <summary>A speaker's portrait: "lanista", "trainer", "surgeon", "priest", "spy" or "emperor".</summary>
     public static Sprite Portrait(string speaker) => Sprite.Load("people/portraits/" + speaker);
@@ -20,25 +22,28 @@ public static class DialoguePopup
         var popup = parent.Child("DialoguePopup", space: Space.Interface).OnTop(1);
         var box = popup.Panel("DialogueBox", 0, Y, Width, Height).PopIn();
 
-        box.Picture("Frame", "portrait-frame", PortraitX, 0.27f, 1.3f);
+        box.Picture("Frame", "portrait-frame", PortraitX, PortraitY, PortraitScale);
         // Seen only when the portrait is taken away for the player's reply.
-        box.Picture("Reply", "icons/chat", PortraitX, 0.3f, 1.2f);
-        box.Child("Head", PortraitX, 0.27f).Scaled(1.3f).Add<SpriteRenderer>();
+        box.Picture("Reply", "icons/chat", PortraitX, PortraitY, PortraitScale);
+        box.Child("Head", PortraitX, PortraitY).Scaled(PortraitScale).Add<SpriteRenderer>();
 
-        box.Panel("NamePlate", -1.05f, Height / 2, 2.2f, 0.46f, "button-red");
-        box.Label("Name", "", -1.05f, Height / 2, 0.23f, Palette.Gold, width: 1.7f);
+        box.Panel("NamePlate", -1.65f, Height / 2 + 0.03f, 1.9f, 0.4f, "button-red");
+        box.Label("Name", "", -1.65f, Height / 2 + 0.03f, 0.21f, Palette.Gold, width: 1.5f);
 
-        var corner = TextCentre + new Vector2(0.2f - TextSize.X / 2, TextSize.Y / 2 - Y + 0.05f);
-        var text = box.Label("Text", "", corner.X, corner.Y, 0.25f, Palette.Parchment, TextAnchor.TopLeft);
-        text.LineSpacing = 1.3f;
+        var corner = TextCentre + new Vector2(-TextSize.X / 2, TextSize.Y / 2 - Y);
+        var text = box.Label("Text", "", corner.X, corner.Y, 0.22f, Palette.Parchment, TextAnchor.TopLeft);
+        text.LineSpacing = 1.25f;
         text.WrapWidth = TextSize.X;
         text.MaxSize = TextSize;
 
-        box.Picture("Arrow", "arrow-right", 3.55f, 0.3f, 0.6f)
-            .Playing(new Clip { Loops = true }.Keys("", Channel.X, (0, 3.5f), (0.4f, 3.6f), (0.8f, 3.5f)));
-        box.Add<DialogueBox>();
+        box.Picture("Arrow", "arrow-right", ButtonX, 0.35f, 0.6f)
+            .Playing(new Clip { Loops = true }.Keys("", Channel.X, (0, ButtonX), (0.4f, ButtonX + 0.1f), (0.8f, ButtonX)));
+        var dialogue = box.Add<DialogueBox>();
 
-        popup.ConfirmButton("OkBtn", 3.05f, Y - Height / 2 + 0.1f, 1.6f).PopIn();
+        var english = box.Label("English", "", corner.X, 0.21f - Height / 2, 0.15f, Palette.Sand, TextAnchor.MiddleLeft, TextSize.X);
+        english.tr.Add(new EnglishLine(() => dialogue.Page));
+
+        popup.ConfirmButton("OkBtn", ButtonX, Y - 0.22f, 1.4f).PopIn();
         return popup;
     }
 }

@@ -69,7 +69,7 @@ public static partial class Ui
     /// <summary>Makes a caption's English line follow whatever a rule writes above it; see <see cref="EnglishLine"/>.</summary>
     public static TextRenderer Translated(this TextRenderer caption)
     {
-        caption.tr.Find("English").Add(new EnglishLine(caption));
+        caption.tr.Find("English").Add(new EnglishLine(() => caption.Text));
         return caption;
     }
 

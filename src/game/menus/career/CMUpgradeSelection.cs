@@ -1,0 +1,135 @@
+namespace Harena.Game;
+
+/// <summary>After a win the gladiator takes exactly one upgrade. More health is always on offer and free, so there is always a way on.</summary>
+public sealed class CMUpgradeSelection : CareerScreen
+{
+    const int Nothing = -1;
+
+    CharacterCard usCharacterCard = null!;
+    ItemCard upgradeItemCard = null!;
+    int usSelected = Nothing;
+
+    /// <summary>Normal, selected, and not on offer.</summary>
+    public required IReadOnlyList<Sprite> usUpgradeBgSprites { get; init; }
+
+    /// <summary>The gladiator as he would be with the chosen upgrade.</summary>
+    CharacterStats usCharacterStats => usCharacterCard.Sheet;
+
+    /// <param name="upgrade">A <see cref="Slot"/>.</param>
+    public static bool IsOnOffer(int upgrade)
+    {
+        if (!Items.IsGladiatorClassAllowedEquipment(Gladiator.gladiatorClass, upgrade)) return false;
+        int current = ValueOf(Gladiator, upgrade);
+        return IsItem(upgrade) ? !Items.Items(upgrade)[current].special && NextOf(upgrade) != current : NextOf(upgrade) > 0;
+    }
+
+    /// <summary>The next better item of a slot; for the other upgrades, by how much they raise their value.</summary>
+    public static int GetUpgradeIndex(int equipment) => IsItem(equipment) || equipment == Slot.MaxHealth ? NextOf(equipment) : 1;
+
+    public void InitMenu()
+    {
+        upgradeItemCard.ShowSide(TwoSidedCard.Back);
+        usSelected = Nothing;
+        SpriteAt("Select").Color = Greyed;
+    }
+
+    public void LoadUpgradeSelection()
+    {
+        usCharacterStats.PasteCharacterStats(Gladiator);
+        usCharacterCard.SetCardInfo(usCharacterStats);
+        for (int upgrade = 0; upgrade < Slot.UpgradeCount; upgrade++)
+        {
+            if (!Items.IsGladiatorClassAllowedEquipment(Gladiator.gladiatorClass, upgrade)) continue;
+            var button = ButtonOf(upgrade);
+            button.tr.Find("Lock").Active = false;
+            if (!IsOnOffer(upgrade)) button.Sprite = usUpgradeBgSprites[2];
+        }
+    }
+
+    public bool AffordsUpgrade() => Game.gold >= upgradeItemCard.price;
+
+    protected override void Connect()
+    {
+        usCharacterCard = tr.Get<CharacterCard>("CharacterCard");
+        upgradeItemCard = tr.Get<ItemCard>("UpgradeItem");
+        OnTap("Select", () =>
+        {
+            if (ConfirmUpgrade()) EquipUpgrade();
+        });
+        foreach (int upgrade in Enumerable.Range(0, Slot.UpgradeCount)) OnTap(PathOf(upgrade), () => UpgradeButtonSelected(upgrade));
+    }
+
+    static bool IsItem(int upgrade) => upgrade < Slot.EquipmentCount;
+
+    static string PathOf(int upgrade) => $"UpgradeBtns/UpgradeBtn{upgrade}";
+
+    static int TypeOf(int upgrade) => Items.GetGladiatorClassEquipmentType(Gladiator.gladiatorClass, upgrade);
+
+    static int NextOf(int upgrade) => Items.GetNextItemIndex(Gladiator.gladiatorClass, upgrade, TypeOf(upgrade), ValueOf(Gladiator, upgrade));
+
+    /// <summary>The field of a sheet that an upgrade changes.</summary>
+    static ref int ValueOf(CharacterStats sheet, int upgrade)
+    {
+        switch (upgrade)
+        {
+            case Slot.Javelins: return ref sheet.throwables;
+            case Slot.Strength: return ref sheet.strength;
+            case Slot.Endurance: return ref sheet.endurance;
+            case Slot.MaxHealth: return ref sheet.maxHealth;
+            default: return ref sheet.Item(upgrade);
+        }
+    }
+
+    SpriteRenderer ButtonOf(int upgrade) => SpriteAt(PathOf(upgrade));
+
+    void UpgradeButtonSelected(int upgrade)
+    {
+        if (!IsOnOffer(upgrade)) return;
+        Sound.UISound(UiSound.Select);
+        if (upgrade == usSelected) return;
+
+        if (usSelected == Nothing) upgradeItemCard.ShowSide(TwoSidedCard.Front);
+        else ButtonOf(usSelected).Sprite = usUpgradeBgSprites[0];
+        ButtonOf(usSelected = upgrade).Sprite = usUpgradeBgSprites[1];
+
+        int upgradeIndex = GetUpgradeIndex(upgrade);
+        upgradeItemCard.SetItem(upgrade, upgradeIndex);
+        upgradeItemCard.ReflipCard();
+        Preview(upgrade, upgradeIndex);
+        ShowPrice(upgradeItemCard.price);
+
+        int rank = Items.GetRelativeItemIndex(ValueOf(usCharacterStats, upgrade), upgrade, TypeOf(upgrade));
+        string top = upgrade == Slot.MaxHealth ? "~" : $"{Items.GetItemListCount(Gladiator.gladiatorClass, upgrade, TypeOf(upgrade))}";
+        TextAt("UpgradeDescription").Text = $"({rank} / {top})";
+    }
+
+    void Preview(int upgrade, int upgradeIndex)
+    {
+        var preview = usCharacterStats;
+        preview.PasteCharacterStats(Gladiator);
+        ref int value = ref ValueOf(preview, upgrade);
+        value = IsItem(upgrade) ? upgradeIndex : value + upgradeIndex;
+        if (upgrade == Slot.MaxHealth) preview.health += upgradeIndex;
+        usCharacterCard.SetCardInfo(preview);
+    }
+
+    void ShowPrice(int price)
+    {
+        if (price > 0) Sound.UISound(UiSound.Purchase);
+        careerMenus.ShowGold(price);
+        (TextAt("UpgradePrice").Text, TextAt("UpgradePrice").Color) = ($"{price}", PriceColor(price));
+        SpriteAt("Select").Color = Lit(AffordsUpgrade());
+    }
+
+    bool ConfirmUpgrade() => usSelected != Nothing && Game.MakePurchase(upgradeItemCard.price);
+
+    void EquipUpgrade()
+    {
+        Sound.UISound(UiSound.Confirm);
+        Sound.TitleSound(Fanfare.SpecialConfirm);
+        Gladiator.PasteCharacterStats(usCharacterStats);
+        Game.careerStage = CareerStage.Start;
+        Game.SaveCurrentCareer();
+        careerMenus.LoadMenu(CareerStage.Home);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Harena.Game;
+
+/// <summary>Types a name. Its keys are the children "0" to "25" for the letters, and "26" for backspace.</summary>
+public sealed class VirtualKeyboard : Component
+{
+    public const int Backspace = 26, LongestName = 14;
+
+    Camera uiCam = null!;
+    TextRenderer nameText = null!;
+    Node[] keys = null!;
+
+    public string name => nameText.Text;
+
+    public void ClearName() => nameText.Text = "";
+
+    public void TapKey(int key)
+    {
+        bool refused = name.Length == (key == Backspace ? 0 : LongestName);
+        if (!refused) nameText.Text = key == Backspace ? name[..^1] : name + (char)((name == "" ? 'A' : 'a') + key);
+        SoundManager.instance.UISound(refused ? UiSound.Refused : UiSound.Click);
+    }
+
+    protected override void OnCreate()
+    {
+        uiCam = Scene.Get<Camera>("UICamera");
+        nameText = tr.Get<TextRenderer>("Name");
+        keys = [.. Enumerable.Range(0, Backspace + 1).Select(key => tr.Find($"{key}"))];
+    }
+
+    // Unlike the menus, it looks past a finger that missed: thumbs type fast.
+    protected override void Update()
+    {
+        foreach (var touch in Touches.All)
+        {
+            int key = touch.Phase == TouchPhase.Began ? Array.IndexOf(keys, uiCam.Pick(touch.Position)) : -1;
+            if (key < 0) continue;
+            TapKey(key);
+            return;
+        }
+    }
+}
