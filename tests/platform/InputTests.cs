@@ -54,7 +54,11 @@ public sealed class InputTests : IDisposable
         var position = game.PositionOf("above");
         Near.Equal(new(640 + 400 / 3f, 360 + 400 / 3f), position, 0.01f);
         Assert.Throws<InvalidOperationException>(() => game.Tap("below"));
+        game.Fingers.Press(1, position);
+        game.RunFrames();
+        Assert.True(camera.Tapped(out var hit) && hit == above);
         above.Active = false;
+        Assert.True(camera.Tapped(out hit) && hit == above, "One tap has one target, whatever it changes.");
         Assert.Same(below, camera.Pick(position));
         below.Active = false;
         Assert.Null(camera.Pick(position));

@@ -12,6 +12,7 @@ public readonly record struct Viewport(float X, float Y, float Width, float Heig
 public sealed class Camera : Component
 {
     DrawList? pickList;
+    (long Frame, Node? Hit) lastTap;
 
     /// <summary>Half the height in view, in units. Setting it makes the camera orthographic.</summary>
     public float? HalfHeight { get; init; }
@@ -63,12 +64,18 @@ public sealed class Camera : Component
         return null;
     }
 
-    /// <summary>True if a touch began in this frame; <paramref name="hit"/> is what the first such touch landed on.</summary>
+    /// <summary>
+    /// True if a touch began in this frame; <paramref name="hit"/> is what the first such touch landed on.
+    /// Everyone who asks gets the same answer, so a tap never also presses a button that it has itself brought up.
+    /// </summary>
     public bool Tapped(out Node? hit)
     {
-        var touch = Touches.FirstBegan;
-        hit = touch is { Position: var position } ? Pick(position) : null;
-        return touch != null;
+        hit = null;
+        if (Touches.FirstBegan is not { } touch) return false;
+        long frame = tr.Engine.Clock.Frame;
+        if (lastTap.Frame != frame) lastTap = (frame, Pick(touch.Position));
+        hit = lastTap.Hit;
+        return true;
     }
 
     /// <summary>Takes a world point to (x·z, y·z, z), where x and y are its place on the canvas.</summary>

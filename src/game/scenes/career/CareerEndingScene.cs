@@ -20,8 +20,8 @@ public static class CareerEndingScene
         ending.Label("IntroText", "国王召见了他的冠军...\nThe Emperor has sent for his champion...", 0, 0, 0.4f).LineSpacing = 1.45f;
 
         var popup = DialoguePopup.Build(ending);
-        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.22f);
-        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.31f);
+        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.2f);
+        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.33f);
         ending.Add(new CareerEnding { emperorHead = DialoguePopup.Portrait("emperor"), endPicPHide = hidden });
     }
 

@@ -4,14 +4,14 @@ namespace Harena.Game.Scenes;
 public static class DialoguePopup
 {
     /// <summary>The middle of the space for words, seen from the popup.</summary>
-    public static readonly Vector2 TextCentre = new(0.1f, -1.85f);
+    public static readonly Vector2 TextCentre = new(0.1f, -1.79f);
 
     /// <summary>Three lines; the few pages of four are shrunk to fit.</summary>
     public static readonly Vector2 TextSize = new(5.2f, 0.84f);
 
     // Low enough to leave the speaker and the fighters in view.
-    const float Width = 8.6f, Height = 1.44f, Y = -1.9f;
-    const float PortraitX = -3.45f, PortraitY = 0.19f, PortraitScale = 1.12f, ButtonX = 3.38f;
+    const float Width = 8.6f, Height = 1.56f, Y = -1.87f;
+    const float PortraitX = -3.45f, PortraitY = 0.2f, PortraitScale = 1.12f, ButtonX = 3.36f;
 
     /// <summary>A speaker's portrait: "lanista", "trainer", "surgeon", "priest", "spy" or "emperor".</summary>
     public static Sprite Portrait(string speaker) => Sprite.Load("people/portraits/" + speaker);
@@ -40,7 +40,7 @@ public static class DialoguePopup
             .Playing(new Clip { Loops = true }.Keys("", Channel.X, (0, ButtonX), (0.4f, ButtonX + 0.1f), (0.8f, ButtonX)));
         var dialogue = box.Add<DialogueBox>();
 
-        var english = box.Label("English", "", corner.X, 0.21f - Height / 2, 0.15f, Palette.Sand, TextAnchor.MiddleLeft, TextSize.X);
+        var english = box.Label("English", "", corner.X, 0.28f - Height / 2, 0.15f, Palette.Sand, TextAnchor.MiddleLeft, TextSize.X);
         english.tr.Add(new EnglishLine(() => dialogue.Page));
 
         popup.ConfirmButton("OkBtn", ButtonX, Y - 0.22f, 1.4f).PopIn();
