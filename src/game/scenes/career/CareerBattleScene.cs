@@ -19,11 +19,12 @@ public static class CareerBattleScene
         BuildScore(mode);
         AchievementsPanel.Build(mode);
 
-        Sprite forward = Ui.ButtonArt(ButtonStyle.Red), back = Ui.ButtonArt(ButtonStyle.Dark), decline = Ui.ButtonArt(ButtonStyle.Off);
+        Sprite finish = Ui.ButtonArt(ButtonStyle.Red), next = Ui.ButtonArt(ButtonStyle.Gold);
+        Sprite back = Ui.ButtonArt(ButtonStyle.Dark), decline = Ui.Art("panel-plain");
         var menu = BuildEndMenu(mode);
-        BuildButton(menu, "GOContinueBtn", new(forward, "继续", "Continue", "confirm"), new(Ui.ButtonArt(ButtonStyle.Gold), "下一页", "Next", "next"));
+        BuildButton(menu, "GOContinueBtn", new(finish, "继续", "Continue", "confirm"), new(next, "下一页", "Next", "next"));
         BuildButton(menu, "GOBackBtn", new(back, "返回", "Back", "back"), new(decline, "不用了", "No, thanks", "close"));
-        mode.Add(new CareerGameMode { continueBtnSprite = [forward, Ui.ButtonArt(ButtonStyle.Gold)], backBtnSprite = [back, decline] });
+        mode.Add(new CareerGameMode { continueBtnSprite = [finish, next], backBtnSprite = [back, decline] });
     }
 
     static void BuildScore(Node mode)
@@ -38,14 +39,15 @@ public static class CareerBattleScene
         var menu = mode.Child("GameOverMenu").PopIn();
         var offer = menu.Child("GORewardedAd");
         offer.Shade("Shade", 0.6f).Scaled(1.2f);
-        menu.Panel("TabStrip", 0, TabY, 5.3f, 0.44f, "strip");
+        // One strip lets the arena show through too much for the dimmed tabs.
+        menu.Panel("TabStrip", 0, TabY, 5.3f, 0.44f, "strip").Panel("Backing", 0, 0, 5.3f, 0.44f, "strip");
         foreach (var (page, (chinese, english, icon)) in Tabs.Index())
         {
             float x = (page - (Tabs.Length - 1) / 2f) * TabPitch;
             menu.Caption($"Cat{page}", chinese, english, x + 0.17f, TabY, 0.19f).tr.Picture("Icon", "icons/" + icon, -0.42f, -0.07f, 0.68f);
         }
         menu.Panel("Banner", 0, BannerY, 4.3f, 0.8f, "ribbon");
-        menu.Caption("WinnerText", "", "", 0, BannerY + 0.04f, 0.27f, width: 3.3f).Translated().Color = Palette.Gold;
+        menu.Caption("WinnerText", "", "", 0, BannerY + 0.04f, 0.27f, width: 3.3f).Translated();
 
         StatsCards.Build(menu.Child("GOStatistics", 0, -0.2f), withWins: false);
         RewardPages.Build(menu);

@@ -6,7 +6,8 @@ static class RewardPages
     const int StaffRow = 2, TotalRow = 3;
     const float CardX = StatsCards.CardX, CardY = -0.22f, CardWidth = 2.9f, CardHeight = 3.1f;
     const float FirstRowY = 0.5f, RowHeight = 0.5f, FigureX = 0.52f - CardX, FigureSize = 0.23f;
-    const float EmblemY = 0.13f, TotalY = -0.92f, BarWidth = 2.3f;
+    const float RibbonY = 1.15f, RibbonWidth = 2.05f, RibbonHeight = 0.72f;
+    const float EmblemY = 0.1f, TotalY = -0.92f, BarWidth = 2.3f;
 
     /// <summary>By <see cref="RewardPage"/>.</summary>
     static readonly Kind[] Kinds =
@@ -89,7 +90,7 @@ static class RewardPages
     {
         var page = pages.Child(kind.Name + "Page");
         var ledger = page.Panel("Ledger", -CardX, CardY, CardWidth, CardHeight);
-        ledger.Ribbon("Heading", kind.Chinese, kind.Name, 0, CardHeight / 2 - 0.14f, 2.2f).Scaled(0.9f).PopIn();
+        ledger.Panel("Ribbon", 0, RibbonY - CardY, RibbonWidth, RibbonHeight, "ribbon").Caption("Heading", kind.Chinese, kind.Name, 0, 0.04f, 0.21f);
         Row[] rows = [new("基础", "Base", kind.Icon), kind.Skill, kind.Staff, new("总计", "Total", "next")];
         foreach (var (index, row) in rows.Index()) BuildRow(ledger.Child("Row", 0, RowY(index) - CardY), row, index);
         BuildEmblem(page.Panel("Card", CardX, CardY, CardWidth, CardHeight), kind, EmblemY - CardY, scale: 1);
@@ -139,9 +140,9 @@ static class RewardPages
 
     static void BuildLevelBadge(Node pages)
     {
-        var level = pages.Label("Level", "", CardX + 0.5f, CardY + CardHeight / 2 - 0.1f, 0.34f);
+        var level = pages.Label("Level", "", CardX + 0.5f, RibbonY + 0.04f, 0.34f);
         level.SortingOrder = 1;
-        level.tr.Ribbon("Ribbon", "", "", -0.5f, -0.04f, 2.2f).Scaled(0.9f);
+        level.tr.Panel("Ribbon", -0.5f, -0.04f, RibbonWidth, RibbonHeight, "ribbon");
         level.tr.Caption("Caption", "等级", "Level", -0.72f, 0, 0.21f);
         level.tr.Panel("Medal", 0, 0, 0.72f, 0.72f, "round-gold");
     }

@@ -1,0 +1,124 @@
+namespace Harena.Tests;
+
+public sealed class RewardTests
+{
+    [Fact]
+    public void AWinIsSavedWithAllItsBonusesBeforeAnyPageOpens()
+    {
+        using var game = CareerBattle.Open(fame: 90, arrange: master =>
+        {
+            (master.gold, master.cReward[Reward.Fame], master.cReward[Reward.Gold]) = (10, 150, 25);
+            (master.cSkill[Skill.Charisma], master.cSkill[Skill.Willpower]) = (3, 2);
+            (master.cStaff[Staff.Surgeon], master.cStaff[Staff.Priest], master.cStaff[Staff.Spy]) = (1, 2, 5);
+        }).Decide(Team.One, wound: 150);
+        Assert.Equal((ArenaId.Hispania, true), (game.Master.cArena, game.Master.cNewMap));
+
+        using var reopened = game.Relaunch();
+        var saved = reopened.Master;
+        Assert.Equal((90 + 201, 10 + 27, 2), (saved.cCurFame, saved.gold, saved.cSkillPoints));
+        Assert.Equal((200, 200 + 2 * 9), (saved.cPlayerStats.health, saved.cPlayerStats.maxHealth));
+        Assert.Equal((1, 1, 33, CareerStage.UpgradeSelection), (saved.cCurWins, saved.cCurBattles, saved.cAge, saved.careerStage));
+    }
+
+    [Theory]
+    [InlineData(90, 200, "290 / 500", "3", 2)]
+    [InlineData(50, 50, "100 / 250", "2", 1)]
+    [InlineData(14950, 100, "15000 / 15000", "15", 1)]
+    public void FameIsCountedLevelByLevelAndOnlyOnce(int fame, int reward, string total, string level, int fanfares)
+    {
+        using var game = CareerBattle.Open(fame, arrange: master => master.cReward[Reward.Fame] = reward).Decide(Team.One);
+        game.TurnPages(1);
+        Assert.NotEqual(total, Text("FameText"));
+        game.RunFor(3);
+        game.Tap(CareerBattle.Back);
+        game.TurnPages(1);
+        Assert.Equal((total, level), (Text("FameText"), Text("Level")));
+        Assert.Equal(fanfares, game.SoundsPlayed.Count(sound => sound.StartsWith($"title/0{Fanfare.LevelUp}", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void APageLeftEarlyJumpsToItsEnd()
+    {
+        using var game = CareerBattle.Open(fame: 90, arrange: master => master.gold = 999).Decide(Team.One, wound: 60);
+        game.TurnPages(3);
+        game.Tap(CareerBattle.Back);
+        Assert.Equal($"{1029:n0}", Text("GoldText"));
+        game.Tap(CareerBattle.Back);
+        Assert.Equal("140 / 250", Text("FameText"));
+        game.TurnPages(2);
+        Assert.Equal(("200 / 200", "100", "(Lvl Up)", "-\n-"), (Text("HealthText"), Text("TotalHealth"), Text("BaseHealthLvl"), Text("BonusHealth")));
+    }
+
+    [Fact]
+    public void RewardsOfNothingFinishEvenInFramesOfNoLength()
+    {
+        using var game = CareerBattle.Open(fame: 40, arrange: master => Array.Clear(master.cReward)).Decide(Team.One);
+        Time.Scale = 0;
+        foreach (var (label, total, share) in new[] { ("FameText", "40 / 100", 0.4f), ("GoldText", "0", 0), ("HealthText", "200 / 200", 1) })
+        {
+            game.TurnPages(1);
+            Assert.Equal((total, share), (Text(label), game.Find(label).TryFind("ProgressBarBG/ProgressBar")?.LocalScale.X ?? 0));
+            Assert.False(Scene.Get<AudioSource>("CareerGOMenus").Loop);
+        }
+    }
+
+    [Theory]
+    [InlineData(RewardPage.Fame, "FameText", "650 / 750", 650, 30, 200)]
+    [InlineData(RewardPage.Gold, "GoldText", "90", 550, 90, 200)]
+    [InlineData(RewardPage.Health, "HealthText", "235 / 235", 550, 30, 235)]
+    public void AWatchedAdPaysItsBonusOnce(int reward, string label, string total, int fame, int gold, int maxHealth)
+    {
+        using var game = AtTheOffer();
+        Assert.Equal(("+100", "+60", "+45"), (Text("FameBonus"), Text("GoldBonus"), Text("HealthBonus")));
+        Assert.Equal("下一次提供 3 场战斗.", Text("RewardedAd/Desc"));
+        game.Tap($"RewardedAdBtn{reward}");
+        game.Tap(CareerBattle.Back);
+        Assert.Equal([AdPlacement.Rewarded], game.Ads.Shown);
+
+        game.Ads.Finish(AdResult.Finished);
+        game.Ads.Finish(AdResult.Finished);
+        game.RunFor(2);
+        Assert.Equal(total, Text(label));
+        using var reopened = game.Relaunch();
+        Assert.Equal((fame, gold, maxHealth), (reopened.Master.cCurFame, reopened.Master.gold, reopened.Master.cPlayerStats.maxHealth));
+    }
+
+    [Theory]
+    [InlineData(AdResult.Skipped)]
+    [InlineData(AdResult.Failed)]
+    [InlineData(null)]
+    public void AnAdThatIsNotWatchedPaysNothingAndLeavesTheSoundOn(AdResult? result)
+    {
+        using var game = AtTheOffer();
+        game.Ads.Ready = result != null;
+        game.Tap("RewardedAdBtn0");
+        if (result != null) game.Ads.Finish(result.Value);
+        Assert.Equal("190 / 200", Text("HealthText"));
+
+        game.TurnPages(1);
+        Assert.Equal((SceneNames.CareerMenus, 550, 0), (Scene.Name, game.Master.cCurFame, game.Ads.Listeners.Count));
+        Assert.Equal(1, Scene.Get<AudioSource>("SoundManager/AudioSource0").Volume);
+    }
+
+    [Theory]
+    [InlineData(500, 2, true, SceneNames.CareerMenus)]
+    [InlineData(500, 1, false, SceneNames.CareerMenus)]
+    [InlineData(14990, 39, true, SceneNames.CareerEnding)]
+    public void NoOfferIsMadeOffScheduleWithoutAnAdOrToAChampion(int fame, int battles, bool adReady, string next)
+    {
+        using var game = CareerBattle.Open(fame, battles);
+        game.Ads.Ready = adReady;
+        game.Decide(Team.One).TurnPages(4);
+        Assert.Equal((next, 0), (Scene.Name, game.Ads.Listeners.Count));
+    }
+
+    static string Text(string name) => Scene.Get<TextRenderer>(name).Text;
+
+    /// <summary>A career of level 4 with 550 fame, 30 gold and 190 of 200 health.</summary>
+    static TestGame AtTheOffer()
+    {
+        var game = CareerBattle.Open(fame: 500, battles: 1).Decide(Team.One, wound: 30);
+        game.TurnPages(4);
+        return game;
+    }
+}
