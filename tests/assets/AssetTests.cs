@@ -18,12 +18,19 @@ public sealed class AssetTests
     }
 
     [Fact]
-    public async Task EveryClipDecodesToSomethingAudible()
+    public async Task EveryClipIsAudibleUnclippedAndLoopsWithoutAClick()
     {
         foreach (var (clip, samples) in AudioClip.All().Select(clip => (clip, clip.Decode())).ToList())
         {
             await samples.Decoding;
-            Assert.True(Enumerable.Range(0, samples.FramesReady).Any(frame => samples[frame].Length() > 0.02f), clip.Name);
+            var frames = Enumerable.Range(0, samples.FramesReady);
+            float peak = frames.Max(frame => Math.Max(Math.Abs(samples[frame].X), Math.Abs(samples[frame].Y)));
+            Assert.True(peak is > 0.02f and < 0.99f, $"{clip.Name} peaks at {peak}.");
+
+            // The step from the last frame to the first must not stand out from those around it.
+            float Step(int frame) => Vector2.Distance(samples[frame], samples[(frame + 1) % samples.FramesReady]);
+            float usual = Math.Max(frames.Take(500).Concat(frames.SkipLast(1).TakeLast(500)).Max(Step), 0.01f);
+            Assert.True(Step(samples.FramesReady - 1) <= 1.5f * usual, $"{clip.Name} clicks at its seam.");
         }
     }
 

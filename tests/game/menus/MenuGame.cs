@@ -3,11 +3,9 @@ namespace Harena.Tests.Menus;
 /// <summary>Walks through the menus by touch.</summary>
 static class MenuGame
 {
-    static readonly Dictionary<string, Action> Scenes = new(SceneCatalogue.All) { [SceneNames.CareerMenus] = () => { } };
-
     public static TestGame Open(string scene, Action<GameMaster>? arrange = null, MemoryStore? store = null)
     {
-        var game = new TestGame(scene, store: store, arrange: arrange, scenes: Scenes);
+        var game = new TestGame(scene, store: store, arrange: arrange);
         game.Settle();
         return game;
     }
