@@ -13,6 +13,7 @@ public sealed partial class QuickFightGameMode : Component
     BattleDirector director = null!;
     BattleTitle title = null!;
     PauseScreen pause = null!;
+    PauseTaps pauseTaps = null!;
     SplitCameras splitCams = null!;
     Camera uiCam = null!;
     Trainer[] trainer = null!;
@@ -58,6 +59,7 @@ public sealed partial class QuickFightGameMode : Component
         director = tr.Get<BattleDirector>();
         title = tr.Get<BattleTitle>();
         pause = tr.Get<PauseScreen>();
+        pauseTaps = new(pause, PauseSounds.Distinct, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         preFightMenu = tr.Find("PreFightMenu");
         gameOverMenu = tr.Find("GameOverMenu");
         restartBtn = gameOverMenu.Find("GORestartBtn");
@@ -67,55 +69,26 @@ public sealed partial class QuickFightGameMode : Component
     protected override void Update()
     {
         if (!uiCam.Tapped(out var hit)) return;
-        if (menuStage == Paused) TapPausePanel(hit);
+        if (menuStage == Paused) pauseTaps.TapPanel(hit);
         else if (menuStage == EndMenu) TapEndMenu(hit);
-        else if (hit == pause.pauseBtn) TapPauseButton();
-    }
-
-    void TapPauseButton()
-    {
-        if (pausable) PauseBattle();
-        Sound.UISound(UiSound.Back);
-    }
-
-    void TapPausePanel(Node? hit)
-    {
-        if (hit == pause.ResumeBtn)
-        {
-            ResumeBattle();
-            Sound.UISound(UiSound.Confirm);
-        }
-        else if (hit == pause.BackBtn)
-        {
-            Time.Scale = 1;
-            BackToMenus();
-        }
-        else if (pause.IsRestartBtn(hit))
-        {
-            Time.Scale = 1;
-            RestartBattle();
-            Sound.UISound(UiSound.Fight);
-        }
-        else
-        {
-            pause.TogglePanel();
-            Sound.UISound(UiSound.Click);
-        }
+        else if (hit == pause.pauseBtn) pauseTaps.TapButton(pausable);
     }
 
     void TapEndMenu(Node? hit)
     {
-        if (hit == backBtn) BackToMenus();
-        if (hit != restartBtn) return;
-        RestartBattle();
-        Sound.UISound(UiSound.Click);
+        if (hit == backBtn)
+        {
+            BackToMenus();
+            Sound.UISound(UiSound.Back);
+        }
+        else if (hit == restartBtn)
+        {
+            RestartBattle();
+            Sound.UISound(UiSound.Click);
+        }
     }
 
-    static void BackToMenus()
-    {
-        Game.ToMenuScene(GameMode.QuickFight, CareerStage.Start);
-        Sound.UISound(UiSound.Back);
-    }
+    static void BackToMenus() => Game.ToMenuScene(GameMode.QuickFight, CareerStage.Start);
 
     IEnumerator<Wait> StartQuickFightBattleEnum()
     {

@@ -43,6 +43,7 @@ public sealed partial class ArcadeGameMode
                 RestartBattle();
                 break;
             case "GOBackBtn":
+                Sound.UISound(UiSound.Back);
                 BackToMenus();
                 break;
             case "GOLeaderboardsBtn":

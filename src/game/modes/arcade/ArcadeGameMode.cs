@@ -12,6 +12,7 @@ public sealed partial class ArcadeGameMode : Component
     BattleDirector director = null!;
     BattleTitle title = null!;
     PauseScreen pause = null!;
+    PauseTaps pauseTaps = null!;
     Camera uiCam = null!;
     Trainer emperor = null!, gaulTrainer = null!;
     ArcadeScore scoreText = null!;
@@ -65,6 +66,7 @@ public sealed partial class ArcadeGameMode : Component
         director = tr.Get<BattleDirector>();
         title = tr.Get<BattleTitle>();
         pause = tr.Get<PauseScreen>();
+        pauseTaps = new(pause, PauseSounds.Clicks, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         preFightMenu = tr.Find("PreFightMenu");
         gameOverMenu = tr.Find("GameOverMenu");
         dialoguePopup = tr.Find("DialoguePopup");
@@ -75,34 +77,12 @@ public sealed partial class ArcadeGameMode : Component
     {
         if (!uiCam.Tapped(out var hit)) return;
         if (emperorEscaping) TapDialogue(hit);
-        else if (menuStage == Paused) TapPausePanel(hit);
+        else if (menuStage == Paused) pauseTaps.TapPanel(hit);
         else if (menuStage == MenuOrDialogue) TapEndMenu(hit);
-        else if (hit == pause.pauseBtn) TapPauseButton();
+        else if (hit == pause.pauseBtn) pauseTaps.TapButton(pausable);
     }
 
-    static void BackToMenus()
-    {
-        Game.ToMenuScene(GameMode.Arcade, CareerStage.Start);
-        Sound.UISound(UiSound.Back);
-    }
-
-    void TapPauseButton()
-    {
-        Sound.UISound(pausable ? UiSound.Click : UiSound.Back);
-        if (pausable) PauseBattle();
-    }
-
-    void TapPausePanel(Node? hit)
-    {
-        bool restarts = pause.IsRestartBtn(hit), leaves = hit == pause.BackBtn;
-        if (restarts || leaves) Time.Scale = 1;
-
-        if (leaves) BackToMenus();
-        else if (restarts) RestartBattle();
-        else if (hit == pause.ResumeBtn) ResumeBattle();
-        else pause.TogglePanel();
-        if (!leaves) Sound.UISound(UiSound.Click);
-    }
+    static void BackToMenus() => Game.ToMenuScene(GameMode.Arcade, CareerStage.Start);
 
     void ToggleDisplay(bool shown)
     {

@@ -106,7 +106,7 @@ public sealed partial class CareerGameMode
     {
         Sound.UISound(UiSound.Click);
         bool isLastPage = !HasWon || (OpenPage == EndPage.Health && !showRewardedAd);
-        if (finalBattle) LeaveFor(CareerStage.GameOver);
+        if (finalBattle) EndCareer();
         else if (!isLastPage) CareerBattleEndedMenu(OpenPage + 1);
         else if (IsFameComplete) CareerEnding();
         else LoadCareerMenu();

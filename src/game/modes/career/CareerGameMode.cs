@@ -12,6 +12,7 @@ public sealed partial class CareerGameMode : Component
     BattleDirector director = null!;
     BattleTitle title = null!;
     PauseScreen pause = null!;
+    PauseTaps pauseTaps = null!;
     Camera uiCam = null!;
     Trainer playerTrainer = null!, enemyTrainer = null!;
     TextRenderer score = null!;
@@ -66,6 +67,7 @@ public sealed partial class CareerGameMode : Component
         director = tr.Get<BattleDirector>();
         title = tr.Get<BattleTitle>();
         pause = tr.Get<PauseScreen>();
+        pauseTaps = new(pause, PauseSounds.Distinct, PauseBattle, ResumeBattle, leave: EndCareer);
         score = tr.Get<TextRenderer>("Score");
         FindEndMenu();
     }
@@ -73,31 +75,18 @@ public sealed partial class CareerGameMode : Component
     protected override void Update()
     {
         if (watchingRewardedAd || !uiCam.Tapped(out var hit)) return;
-        if (menuStage == Paused) TapPausePanel(hit);
+        if (menuStage == Paused) pauseTaps.TapPanel(hit);
         else if (menuStage != Fighting) TapEndMenu(hit);
-        else if (hit == pause.pauseBtn) TapPauseButton();
+        else if (hit == pause.pauseBtn) pauseTaps.TapButton(pausable);
     }
 
     static float HealthShare(CharacterMaster fighter) => (float)fighter.cStats.health / fighter.cStats.maxHealth;
 
-    void TapPauseButton()
-    {
-        Sound.UISound(UiSound.Back);
-        if (pausable) PauseBattle();
-    }
-
-    void TapPausePanel(Node? hit)
-    {
-        if (hit == pause.ResumeBtn) ResumeBattle();
-        else if (hit == pause.BackBtn) LeaveFor(CareerStage.GameOver);
-        else pause.TogglePanel();
-        Sound.UISound(hit == pause.ResumeBtn ? UiSound.Confirm : hit == pause.BackBtn ? UiSound.Back : UiSound.Click);
-    }
+    void EndCareer() => LeaveFor(CareerStage.GameOver);
 
     void LeaveFor(int careerStage)
     {
         CloseOffer();
-        Time.Scale = 1;
         Game.ToMenuScene(GameMode.Career, careerStage);
     }
 

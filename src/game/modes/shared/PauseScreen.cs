@@ -2,7 +2,7 @@ namespace Harena.Game;
 
 /// <summary>
 /// The pause button, the pause panel and the key that taps them. It sits beside a mode's controller,
-/// which answers the taps and hides whatever else its mode shows.
+/// which answers the taps through <see cref="PauseTaps"/> and hides whatever else its mode shows.
 /// </summary>
 public sealed class PauseScreen : Component
 {
@@ -19,7 +19,7 @@ public sealed class PauseScreen : Component
     public Node BackBtn { get; private set; } = null!;
 
     /// <summary>Not every mode has one.</summary>
-    public bool IsRestartBtn(Node? hit) => hit?.Name == "PMRestartBtn";
+    public Node RestartBtn => pauseMenu.Find("PMRestartBtn");
 
     /// <summary>Shows or hides the pause button together with the fighters' own buttons.</summary>
     public void ToggleButtons(bool shown)
@@ -36,9 +36,6 @@ public sealed class PauseScreen : Component
     }
 
     public void Close() => SetOpen(false);
-
-    /// <summary>Lets the player look at the frozen fight, or brings the panel back.</summary>
-    public void TogglePanel() => pauseMenu.Active = !pauseMenu.Active;
 
     protected override void OnCreate()
     {

@@ -94,7 +94,7 @@ public sealed partial class TutorialGameMode
                 break;
             case (Closing, 1):
                 if (Game.stat[Stat.TutorialDone] == 1) LetPlay();
-                else Game.ToMenuScene(GameMode.MainMenu, 0);
+                else BackToMenus();
                 break;
         }
     }

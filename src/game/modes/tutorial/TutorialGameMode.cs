@@ -13,6 +13,7 @@ public sealed partial class TutorialGameMode : Component
 
     BattleMaster battleMaster = null!;
     PauseScreen pause = null!;
+    PauseTaps pauseTaps = null!;
     Camera uiCam = null!;
     bool pausable;
 
@@ -63,6 +64,7 @@ public sealed partial class TutorialGameMode : Component
         battleMaster = Scene.Get<BattleMaster>();
         uiCam = Scene.Get<Camera>("UICamera");
         pause = tr.Get<PauseScreen>();
+        pauseTaps = new(pause, PauseSounds.Clicks, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         FindLessonObjects();
         FindDummyObjects();
     }
@@ -89,11 +91,13 @@ public sealed partial class TutorialGameMode : Component
     {
         TestGoals();
         if (!uiCam.Tapped(out var hit)) WatchGesture(null);
-        else if (menuStage == Paused) TapPausePanel(hit);
+        else if (menuStage == Paused) pauseTaps.TapPanel(hit);
         else if (menuStage == Talking) TapDialogue(hit);
-        else if (hit == pause.pauseBtn) TapPauseButton();
+        else if (hit == pause.pauseBtn) pauseTaps.TapButton(pausable);
         else WatchGesture(hit);
     }
+
+    static void BackToMenus() => Game.ToMenuScene(GameMode.MainMenu, 0);
 
     static void DressPupil(CharacterStats sheet)
     {
@@ -139,34 +143,5 @@ public sealed partial class TutorialGameMode : Component
         battleCam.SetBattleCamFollow(true);
         player.Freeze(false);
         pause.ToggleButtons(true);
-    }
-
-    void TapPauseButton()
-    {
-        Sound.UISound(pausable ? UiSound.Click : UiSound.Back);
-        if (pausable) PauseBattle();
-    }
-
-    void TapPausePanel(Node? hit)
-    {
-        if (hit == pause.ResumeBtn)
-        {
-            ResumeBattle();
-        }
-        else if (hit == pause.BackBtn)
-        {
-            Time.Scale = 1;
-            Game.ToMenuScene(GameMode.MainMenu, 0);
-        }
-        else if (pause.IsRestartBtn(hit))
-        {
-            Time.Scale = 1;
-            RestartBattle();
-        }
-        else
-        {
-            pause.TogglePanel();
-        }
-        Sound.UISound(hit == pause.BackBtn ? UiSound.Back : UiSound.Click);
     }
 }
