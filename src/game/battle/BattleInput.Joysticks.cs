@@ -4,7 +4,7 @@ namespace Harena.Game;
 public sealed partial class BattleInput
 {
     /// <summary>Seconds that a finger has to find its direction before the first hop.</summary>
-    const float TouchTime = 0.2f;
+    public const float TouchTime = 0.2f;
 
     const float ActionKnobReach = 0.5f;
 

@@ -15,9 +15,6 @@ public sealed partial class BattleInput : Component
     /// <summary>Whether movement and actions may be started. The split layout's joysticks ignore both.</summary>
     public bool moveInput = true, actInput = true;
 
-    /// <summary>Seconds until the next hop; it only runs while a finger holds movement.</summary>
-    public float jumpTimer;
-
     CharacterMaster cMaster = null!;
     Camera cam = null!;
     Vector2 jumpDir;
@@ -26,6 +23,9 @@ public sealed partial class BattleInput : Component
 
     /// <summary>One human has the whole screen.</summary>
     public bool sp { get; private set; }
+
+    /// <summary>Seconds until the next hop; it only runs while a finger holds movement.</summary>
+    public float jumpTimer { get; private set; }
 
     public int jumpID { get; private set; } = Free;
     public int actionID { get; private set; } = Free;

@@ -13,7 +13,9 @@ public sealed class KeyControls(BattleInput input) : Component
 
     KeyFinger mover = null!, striker = null!, thrower = null!;
     Vector2? pendingSwipe;
-    bool justTookJoystick;
+
+    /// <summary>A joystick's first hop takes a moment, so the finger of a key that was only tapped stays down for it.</summary>
+    bool awaitsFirstHop;
 
     /// <summary>The world x direction in which the fighter faces.</summary>
     int Forward => input.Side == Team.One ? -1 : 1;
@@ -38,13 +40,10 @@ public sealed class KeyControls(BattleInput input) : Component
         // Menus heed only the first touch of a frame, and that must be the pause key's.
         bool live = input.IsRunning && !keys.WasPressed(KeyBindings.Pause);
 
-        // A thumb is given time to find its direction before the first hop. A key knows it from the start.
-        if (justTookJoystick && input.jumpID == mover.Id) input.jumpTimer = 0;
-        justTookJoystick = false;
-
+        awaitsFirstHop &= live && input.jumpID == mover.Id && input.jumpTimer <= BattleInput.TouchTime;
         var direction = bindings.HeldDirection(keys);
-        if (direction == Vector2.Zero) mover.Lift();
-        else if (live) Steer(direction);
+        if (direction == Vector2.Zero && !awaitsFirstHop) mover.Lift();
+        else if (direction != Vector2.Zero && live) Steer(direction);
 
         pendingSwipe = live ? bindings.StruckSwipe(keys) ?? pendingSwipe : null;
         if (pendingSwipe is { } swipe && input.actionID == BattleInput.Free) Strike(swipe);
@@ -68,7 +67,7 @@ public sealed class KeyControls(BattleInput input) : Component
             return;
         }
         var rest = ThumbRest(hand: -1);
-        if (isFree) justTookJoystick = mover.TryPress(rest);
+        if (isFree) awaitsFirstHop = mover.TryPress(rest);
         mover.MoveTo(rest + FullTilt(direction));
     }
 

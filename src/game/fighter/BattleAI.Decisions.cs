@@ -16,7 +16,8 @@ public sealed partial class BattleAI
 
     static readonly Vector2[] MeleeChoices =
     [
-        ActionVector.Thrust, ActionVector.Thrust, ActionVector.Up, ActionVector.Up, ActionVector.Down, ActionVector.Down, ActionVector.SwitchStance,
+        ActionVector.Thrust, ActionVector.Thrust, ActionVector.Up, ActionVector.Up, ActionVector.Down, ActionVector.Down,
+        ActionVector.SwitchStance,
     ];
 
     /// <summary>The one change of character in a fight has been made.</summary>

@@ -23,7 +23,7 @@ public sealed partial class CharacterGore
     public Sprite? GetRagdollBodyPartGore(int slot) => ragdollGore[slot].Sprite;
 
     /// <summary>True puts the ragdoll in the fighter's place; false only puts the ragdoll away.</summary>
-    public void ToggleRagdoll(bool toggle, int bodyPartHit)
+    public void ToggleRagdoll(bool toggle, int bodyPartHit = BodyPart.Torso)
     {
         if (toggle)
         {

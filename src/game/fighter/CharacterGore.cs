@@ -10,7 +10,8 @@ public sealed partial class CharacterGore : Component
     const int TopWeaponGoreLevel = 3;
 
     /// <summary>The body part of each <see cref="WoundSlot"/>. Only these are ever hit.</summary>
-    static readonly int[] WoundedParts = [BodyPart.Torso, BodyPart.Head, BodyPart.LowerArmLeft, BodyPart.LowerArmRight, BodyPart.Legs, BodyPart.Feet];
+    static readonly int[] WoundedParts =
+        [BodyPart.Torso, BodyPart.Head, BodyPart.LowerArmLeft, BodyPart.LowerArmRight, BodyPart.Legs, BodyPart.Feet];
 
     readonly int[] bodyPartGoreLevel = new int[WoundSlot.Count];
     CharacterMaster cMaster = null!;
@@ -123,7 +124,7 @@ public sealed partial class CharacterGore : Component
     {
         gore = GameMaster.instance.option[Option.Gore];
         weaponGore.Sprite = ragdollWeaponGore.Sprite = null;
-        ToggleRagdoll(false, BodyPart.Weapon);
+        ToggleRagdoll(false);
     }
 
     static Node[] BodyPartsOf(Node figure) => [.. RigPath.BySlot.Take(BodyPart.Count).Select(figure.Find)];

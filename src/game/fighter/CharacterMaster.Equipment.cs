@@ -90,5 +90,6 @@ public sealed partial class CharacterMaster
     public Vector2 GetWeaponCollOffset() => new(0, WeaponFamily.Of(cStats.weaponType) == WeaponFamily.Spear ? 0.4f : 0.3f);
 
     /// <summary>The size of the dropped weapon's collider: its reach and what lies behind the grip.</summary>
-    public Vector2 GetWeaponCollSize() => new(0.2f, cStats.range + (WeaponFamily.Of(cStats.weaponType) == WeaponFamily.OneHanded ? 0.2f : 0.8f));
+    public Vector2 GetWeaponCollSize() =>
+        new(0.2f, cStats.range + (WeaponFamily.Of(cStats.weaponType) == WeaponFamily.OneHanded ? 0.2f : 0.8f));
 }

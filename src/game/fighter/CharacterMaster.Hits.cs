@@ -102,7 +102,8 @@ public sealed partial class CharacterMaster
         if (weapon is DamageSource.Javelin or DamageSource.Trap) return BodySound.Pierce;
         if (weapon == DamageSource.Stone || lastHitType == HitType.Light) return BodySound.Thud;
         bool critical = lastHitType == HitType.Critical;
-        if (enemy.cStats.weaponType is GladiatorClass.Maceman or GladiatorClass.Fanatic) return critical ? BodySound.CriticalCrush : BodySound.Crush;
+        if (enemy.cStats.weaponType is GladiatorClass.Maceman or GladiatorClass.Fanatic)
+            return critical ? BodySound.CriticalCrush : BodySound.Crush;
         return critical ? BodySound.CriticalCut : BodySound.Cut;
     }
 

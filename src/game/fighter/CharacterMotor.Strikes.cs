@@ -95,7 +95,8 @@ public sealed partial class CharacterMotor
     void SweepBlade()
     {
         var tip = weaponTip.Point;
-        if (Physics.CircleCast(tip, BladeRadius, -weaponTip.Up, weaponRange, hittableMask) is not { } hit || hit.Collider.tr != Enemy.tr) return;
+        var firstMet = Physics.CircleCast(tip, BladeRadius, -weaponTip.Up, weaponRange, hittableMask);
+        if (firstMet is not { } hit || hit.Collider.tr != Enemy.tr) return;
 
         var stats = cMaster.cStats;
         bool landsWithShaft = Family == WeaponFamily.Spear && !Physics.Overlaps(tip, BladeRadius, hittableMask);

@@ -17,7 +17,7 @@ public class KeyControlsTests
 
     [Theory]
     [MemberData(nameof(Seats))]
-    public void Every_key_works_its_own_fighter_within_two_frames(Humans humans, int team, int scheme, int screenSize)
+    public void A_tap_of_any_key_works_its_own_fighter(Humans humans, int team, int scheme, int screenSize)
     {
         using var game = Sparring(humans, master =>
             (master.option[Option.Controls], master.option[Option.ScreenSize]) = (scheme, screenSize));
@@ -42,11 +42,13 @@ public class KeyControlsTests
         foreach (var (key, way) in new[] { (keys.HopLeft, -1), (keys.HopRight, 1) })
         {
             game.Strike(key);
-            Assert.Equal(way, MathF.Sign(fighter.cMotor.jumpVelocity.X));
+            game.RunUntil(() => MathF.Sign(fighter.cMotor.jumpVelocity.X) == way, BattleInput.TouchTime + 0.05f);
+            game.RunFrames(2);
+            Assert.Equal(BattleInput.Free, fighter.battleInput.jumpID);
             game.RunFor(1);
         }
         game.Strike(keys.HopUp);
-        game.RunUntil(() => !fighter.IsGrounded(), 0.2f);
+        game.RunUntil(() => !fighter.IsGrounded(), BattleInput.TouchTime + 0.2f);
         Assert.Equal(Vector2.Zero, other.cMotor.jumpVelocity);
 
         game.Keys.Press(keys.Throw);

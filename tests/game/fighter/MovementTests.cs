@@ -36,16 +36,25 @@ public sealed class MovementTests
     }
 
     [Theory]
-    [InlineData(-100, 3), InlineData(-45, 3), InlineData(110, 3), InlineData(75, 6.85f)]
+    [InlineData(-100, 3), InlineData(-45, 3), InlineData(110, 3), InlineData(75, 6.4f), InlineData(-75, 6.4f)]
     public void AFighterRightsHimselfEvenWithHisHeelsAgainstTheWall(float angle, float x)
     {
         using var duel = new Duel();
         duel.Face(8);
         (duel.Attacker.tr.Point, duel.Attacker.tr.Angle) = (new Vector2(x, 0.55f), angle);
         duel.Game.RunFor(3.5f);
-        // Once his feet are down, the next hop does the rest.
-        Assert.InRange(duel.Attacker.tr.Angle, -35, 35);
+        Assert.InRange(duel.Attacker.tr.Angle, -8, 8);
         Assert.True(duel.Attacker.IsGrounded());
+    }
+
+    [Fact]
+    public void BackingIntoTheWallDoesNotBowlAFighterOver()
+    {
+        using var game = QuickFight.Sparring(arrange: master => master.qfArena = ArenaId.Ludus);
+        var body = game.Fighter(Team.One).tr;
+        game.Keys.Press(Key.D);
+        for (double end = Time.Now + 6; Time.Now < end; game.RunFrames()) Assert.InRange(body.Angle, -25, 25);
+        Assert.Equal(GameMaster.HalfWidthOf(ArenaId.Ludus), body.Point.X, tolerance: 0.2f);
     }
 
     [Theory]

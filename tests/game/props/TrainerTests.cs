@@ -59,6 +59,19 @@ public class TrainerTests
         Assert.Equal((true, Duel.Bulwark), (friend.GetHasShield(), friend.cStats.shield));
     }
 
+    [Theory, MemberData(nameof(Corners))]
+    public void A_fighter_with_his_back_to_the_wall_still_has_his_gifts_thrown_into_the_arena(int arena, int team)
+    {
+        using var duel = WithTrainers(arena, team);
+        foreach (int type in new[] { ConsumableType.Wine, ConsumableType.Shield })
+        {
+            Stand(duel, GameMaster.HalfWidthOf(arena), -4);
+            var gift = duel.Game.ThrowConsumable(team, type);
+            Assert.Equal(duel.Forward, Math.Sign(gift.tr.Get<RigidBody>().Velocity.X));
+            gift.Despawn();
+        }
+    }
+
     [Theory]
     [InlineData(TrainerType.AllRound, 21, false, 1, ConsumableType.Wine)]
     [InlineData(TrainerType.AllRound, 20, false, 1, ConsumableType.Shield)]

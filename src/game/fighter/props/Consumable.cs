@@ -80,8 +80,7 @@ public sealed class Consumable : Component
         SetLoose(true);
 
         var toTarget = consumableManager.FighterOf(target) is { } fighter ? fighter.tr.Point - tr.Point : new Vector2(-tr.Point.X, 0);
-        // A lob always goes towards the middle: a fighter at the wall can stand behind the hand, and could never reach it out there.
-        var impulse = type == ConsumableType.Stone ? StoneImpulse(toTarget + Vector2.UnitY) : Lob * new Vector2(Side(-tr.Point.X), 1);
+        var impulse = type == ConsumableType.Stone ? StoneImpulse(toTarget + Vector2.UnitY) : Lob * new Vector2(Side(toTarget.X), 1);
         rb.AddImpulse(impulse);
         rb.AddTorque(-Rng.Float(5, 10) * Side(impulse.X));
         SoundManager.instance.Swoosh(SwooshSound.Throw);

@@ -100,7 +100,7 @@ public sealed partial class ArcadeGameMode
         (enemy.tr.Point, enemy.tr.Angle) = (KillerSpot, 0);
         emperor.tr.Position = EmperorsLastStand;
         // A player who fell with his back to the dais would lie between the two, and hide the blow.
-        if (player.GetDeathFollowTr().Point.X > KillerSpot.X) player.cGore.ToggleRagdoll(false, BodyPart.Weapon);
+        if (player.GetDeathFollowTr().Point.X > KillerSpot.X) player.cGore.ToggleRagdoll(false);
         yield return Wait.Seconds(0.2f);
         enemy.PrepareAction(enemy.HighStance() ? ActionVector.Thrust : ActionVector.Up);
         yield return Wait.Seconds(0.4f);

@@ -169,6 +169,6 @@ public sealed partial class ArcadeGameMode
             enemyRagdoll.Active = true;
             yield return Wait.Seconds(glimpse);
         }
-        enemy.cGore.ToggleRagdoll(false, BodyPart.Weapon);
+        enemy.cGore.ToggleRagdoll(false);
     }
 }

@@ -13,7 +13,7 @@ public static class Fighters
 
     const float RollerRadius = 0.45f;
 
-    // The spacer keeps leaning bodies out of each other and the walls. It is taller than any hop, and slippery.
+    // The spacer keeps leaning bodies out of each other. It is taller than any hop, and slippery.
     const float SpacerTop = 2.5f, SpacerBottom = RollerRadius;
 
     static readonly AnimationSet LegAnimations = new(new Clip())
@@ -67,7 +67,7 @@ public static class Fighters
             Radius = RollerRadius,
             Offset = new(0, RollerRadius),
             Layer = Layers.Spacer,
-            CollidesWith = Layers.Environment | walls,
+            CollidesWith = Layers.Environment,
             Friction = 0.6f,
         });
         root.Add(new BoxCollider
@@ -75,9 +75,11 @@ public static class Fighters
             Size = new(Girth, SpacerTop - SpacerBottom),
             Offset = new(0, (SpacerTop + SpacerBottom) / 2),
             Layer = Layers.Spacer,
-            CollidesWith = Layers.Spacer | Layers.Dummy | walls,
+            CollidesWith = Layers.Spacer | Layers.Dummy,
             Friction = 0,
         });
+        // A wall meets only this circle round the centre of mass. Any higher, it would knock the feet from under a fighter who ran into it.
+        root.Add(new CircleCollider { Radius = Girth / 2, Layer = Layers.Spacer, CollidesWith = walls, Friction = 0 });
         root.Add(new BoxCollider { Size = new(Width, Height), Offset = new(0, Height / 2), Layer = own, CollidesWith = LayerMask.None });
     }
 }

@@ -28,7 +28,7 @@ public static class TorsoAnimations
     static AnimationSet Build(int family, Moveset moves)
     {
         Rest low = new(moves.Low.Guard), high = new(moves.High.Guard);
-        var set = new AnimationSet(low.Idle) { ["Celeb"] = Celebration(moves.Triumph, low) };
+        var set = new AnimationSet(low.Idle) { ["Celeb"] = Celebration(moves.Triumph) };
 
         AddStance("L", moves.Low, low, AttackType.LowPush, LowElevation);
         AddAttack(AttackType.LowThrust, moves.Low.Thrust, low, low);
@@ -134,10 +134,9 @@ public static class TorsoAnimations
             .To(rest.Guard, 0.55f);
     }
 
-    /// <summary>Pumps the weapon at the sky a good while. It does end, because an Arcade run goes on after its victory.</summary>
-    static Clip Celebration(Pose triumph, Rest rest)
+    /// <summary>Pumps the weapon at the sky, to one side and then the other, until told otherwise.</summary>
+    static Clip Celebration(Pose triumph)
     {
-        const int Cheers = 9;
         const float Beat = 0.72f;
         var gathered = triumph with
         {
@@ -149,13 +148,13 @@ public static class TorsoAnimations
             OffHand = (-50, 110),
             Tilt = 0,
         };
-        var moves = new Choreography(gathered, new Clip { Blend = 0.3f, Next = rest.Idle }).To(gathered, 0.25f);
-        for (int i = 0; i < Cheers; i++)
+        var moves = new Choreography(gathered, new Clip { Blend = 0.3f, Loops = true });
+        foreach (var (i, flourish) in new[] { 12, -10 }.Index())
         {
-            var roar = triumph with { Lean = triumph.Lean - 3, Nod = triumph.Nod - 6, Blade = triumph.Blade + (i % 2 == 0 ? 12 : -10) };
-            moves.To(triumph, (i + 0.62f) * Beat, Ease.Overshoot).To(roar, (i + 1) * Beat).To(gathered, (i + 1.35f) * Beat);
+            var roar = triumph with { Lean = triumph.Lean - 3, Nod = triumph.Nod - 6, Blade = triumph.Blade + flourish };
+            moves.To(triumph, (i + 0.3f) * Beat, Ease.Overshoot).To(roar, (i + 0.68f) * Beat).To(gathered, (i + 1) * Beat);
         }
-        return moves.To(rest.Guard, (Cheers + 1) * Beat);
+        return moves;
     }
 
     /// <summary>A guard, and the breathing on it that every action returns to.</summary>
