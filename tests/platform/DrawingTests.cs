@@ -65,6 +65,22 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(-0.5f, text.Bounds.Min.Y, 1e-3f);
     }
 
+    [Fact]
+    public void A_monochrome_picture_loses_its_own_colour_and_leaves_the_same_tint_alone()
+    {
+        game.Engine.Build(() =>
+        {
+            new Node("Camera", Space.Interface).Add(new Camera { HalfHeight = 2.7f });
+            var root = new Node("Root", Space.Interface);
+            root.Child("Cast", -2).Add(new SpriteRenderer { Sprite = Sprite.Load("ui/bar-red"), Monochrome = true });
+            root.Child("Plain", 2).Add(new SpriteRenderer { Sprite = Sprite.Load("ui/bar-red") });
+        });
+
+        using var picture = Picture();
+        SKColor cast = picture.GetPixel(373, 360), plain = picture.GetPixel(907, 360);
+        Assert.True(cast.Red > 0 && cast.Red == cast.Blue && plain.Red > 2 * plain.Blue, $"{cast} {plain}");
+    }
+
     static Node Square(Node parent, float x, Color color, int layer = 0, int order = 0) => parent.Child("Square", x)
         .Add(new SpriteRenderer { Sprite = Sprite.Load("ui/white"), Size = Vector2.One, Color = color, SortingLayer = layer, SortingOrder = order }).tr;
 

@@ -8,6 +8,8 @@ sealed class SchoolShots : IShotSet
         Shoot("welcome");
         Tap("OkBtn", "OkBtn");
         Shoot("first-visit");
+        Tap("Select", "Select", "Select");
+        Shoot("first-fight");
 
         Open(CareerStage.Start, master => master.cPlayerStats.name = "");
         Tap("StaffBtn2");
@@ -35,17 +37,19 @@ sealed class SchoolShots : IShotSet
 
         Open(CareerStage.UpgradeSelection, master => master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Paladin, 30, 60, false));
         Shoot("upgrades");
+        Tap("UpgradeBtn4");
+        Shoot("upgrade-chosen");
         album.SaveSheet("school-upgrade-cards", 3, new[] { 0, 2, 4, 5, 6, 7, 8, 9, 10 }.Select(upgrade =>
         {
             Tap($"UpgradeBtn{upgrade}");
             return game.Screenshot(0.5f);
         }));
 
-        Open(CareerStage.Surgeon);
+        Open(CareerStage.Surgeon, master => master.cPlayerStats.health = 0);
         Shoot("surgeon");
         Tap("ThumbsUp");
         Shoot("surgeon-chosen");
-        Open(CareerStage.GameOver);
+        Open(CareerStage.GameOver, master => master.cPlayerStats.health = 0);
         Shoot("game-over");
         Tap("Select");
         Shoot("statue");

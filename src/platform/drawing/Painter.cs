@@ -13,7 +13,7 @@ sealed class Painter(TextureCache textures) : IDisposable
 
     static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear), Mipmapped = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
-    readonly Dictionary<uint, SKColorFilter> tintFilters = [];
+    readonly Dictionary<(uint Tint, bool Monochrome), SKColorFilter> tintFilters = [];
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new() { IsAntialias = true };
     readonly SKPaint outlinePaint = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
@@ -25,13 +25,13 @@ sealed class Painter(TextureCache textures) : IDisposable
     public void Begin(SKCanvas canvas, in Matrix4x4 worldToCanvas, SKRect view) =>
         (this.canvas, this.worldToCanvas, this.view) = (canvas, worldToCanvas, view);
 
-    public void DrawSprite(Sprite sprite, in Matrix4x4 pose, Color tint)
+    public void DrawSprite(Sprite sprite, in Matrix4x4 pose, Color tint, bool monochrome = false)
     {
         var matrix = Project(pose, 1 / Sprite.Units);
         if (IsOutOfView(matrix, sprite.ViewBox)) return;
         canvas.SetMatrix(matrix);
         var image = textures[sprite];
-        canvas.DrawImage(image, sprite.ViewBox, SamplingFor(matrix, image.Width / sprite.ViewBox.Width), Tinted(tint));
+        canvas.DrawImage(image, sprite.ViewBox, SamplingFor(matrix, image.Width / sprite.ViewBox.Width), Tinted(tint, monochrome));
     }
 
     public void DrawStretched(Sprite sprite, in Matrix4x4 pose, Vector2 size, Color tint)
@@ -96,13 +96,25 @@ sealed class Painter(TextureCache textures) : IDisposable
             || Vector4.LessThanAll(y, depth * view.Top) || Vector4.GreaterThanAll(y, depth * view.Bottom);
     }
 
-    SKPaint Tinted(Color tint)
+    /// <summary>Turns a picture's light and shade into shades of one colour, which a light grey takes on exactly.</summary>
+    static SKColorFilter ShadesOf(Color color)
+    {
+        const float Floor = 0.14f, Gain = 1.25f;
+        return SKColorFilter.CreateColorMatrix([.. Row(color.R), .. Row(color.G), .. Row(color.B), 0, 0, 0, 1, 0]);
+
+        static float[] Row(float channel) => [0.3f * Gain * channel, 0.59f * Gain * channel, 0.11f * Gain * channel, 0, Floor * channel];
+    }
+
+    SKPaint Tinted(Color tint, bool monochrome = false)
     {
         var color = tint.ToSkia();
-        uint key = (uint)color & TintBits;
+        var key = ((uint)color & TintBits, monochrome);
         SKColorFilter? filter = null;
-        if (key != TintBits && !tintFilters.TryGetValue(key, out filter))
-            tintFilters[key] = filter = SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
+        if (key != (TintBits, false) && !tintFilters.TryGetValue(key, out filter))
+        {
+            filter = monochrome ? ShadesOf(tint) : SKColorFilter.CreateBlendMode(color.WithAlpha(255), SKBlendMode.Modulate);
+            tintFilters[key] = filter;
+        }
         imagePaint.ColorFilter = filter;
         imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
         return imagePaint;

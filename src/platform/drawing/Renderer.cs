@@ -30,12 +30,15 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Stretches the picture to this size about the node; the borders named in its data-slice keep theirs.</summary>
     public Vector2? Size { get; set; }
 
+    /// <summary>Draws an unstretched picture in shades of its tint alone, as if it were cast in one material.</summary>
+    public bool Monochrome { get; set; }
+
     internal override Sprite? Picture => Sprite;
 
     internal override void Draw(Painter painter, Color tint)
     {
         if (Sprite == null) return;
         if (Size is { } size) painter.DrawStretched(Sprite, tr.WorldMatrix, size, tint);
-        else painter.DrawSprite(Sprite, tr.WorldMatrix, tint);
+        else painter.DrawSprite(Sprite, tr.WorldMatrix, tint, Monochrome);
     }
 }

@@ -32,6 +32,8 @@ static class MenuGame
         return [.. game.SoundsPlayed.Where(sound => sound.StartsWith("ui/", StringComparison.Ordinal))];
     }
 
+    public static void AssertRefuses(this TestGame game, string button) => Assert.Equal(["ui/09-refused"], game.SoundsOf(button));
+
     public static void MakeChampion(this GameMaster master, int strength, int maxHealth)
     {
         var champion = master.cHSPlayerStats;

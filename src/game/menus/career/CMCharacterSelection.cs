@@ -27,7 +27,8 @@ public sealed class CMCharacterSelection : CareerScreen
 
     public static bool AffordsCharacter(int card) => Game.gold >= Recruits[card].Price;
 
-    public static string GetGladiatorClassDescription(int gladiatorClass) => ClassDescriptions.ElementAtOrDefault(gladiatorClass) ?? "Unknown class.";
+    public static string GetGladiatorClassDescription(int gladiatorClass) =>
+        ClassDescriptions.ElementAtOrDefault(gladiatorClass) ?? "Unknown class.";
 
     public void InitMenu()
     {
@@ -73,7 +74,8 @@ public sealed class CMCharacterSelection : CareerScreen
         foreach (int card in Enumerable.Range(0, Recruits.Length)) OnTap($"CharacterBtn{card}", () => TapCard(card));
     }
 
-    void DescribeClass() => TextAt("ClassDescription").Text = GetGladiatorClassDescription(csCharacterCard[csSelected].Sheet.gladiatorClass);
+    void DescribeClass() =>
+        TextAt("ClassDescription").Text = GetGladiatorClassDescription(csCharacterCard[csSelected].Sheet.gladiatorClass);
 
     void TapCard(int card)
     {

@@ -74,7 +74,8 @@ public sealed class CMCustomization : CareerScreen
     protected override void Connect()
     {
         custKeyboard = tr.Get<VirtualKeyboard>("CustKeyboard");
-        string[] paths = ["CustomizeMenu/CustName", .. Rows.SelectMany(row => new[] { $"CustomizeMenu/{row}L", $"CustomizeMenu/{row}R" }), "CustConfirm"];
+        var arrows = Rows.SelectMany(row => new[] { $"CustomizeMenu/{row}L", $"CustomizeMenu/{row}R" });
+        string[] paths = ["CustomizeMenu/CustName", .. arrows, "CustConfirm"];
         foreach (var (btn, path) in paths.Index()) OnTap(path, () => CustomizationButton(btn));
     }
 
@@ -105,7 +106,8 @@ public sealed class CMCustomization : CareerScreen
 
     void ShowRows()
     {
-        string[] texts = [$"头部 {Gladiator.head + 1}", $"头发 {Gladiator.helmet + 1}", $"躯干 {Gladiator.torso + 1}", Items.GetNameOfRace(Gladiator.race)];
+        string[] texts =
+            [$"头部 {Gladiator.head + 1}", $"头发 {Gladiator.helmet + 1}", $"躯干 {Gladiator.torso + 1}", Items.GetNameOfRace(Gladiator.race)];
         foreach (var (name, text) in Rows.Zip(texts)) TextAt($"CustomizeMenu/{name}Text").Text = text;
     }
 

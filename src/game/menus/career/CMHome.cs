@@ -38,7 +38,8 @@ public sealed class CMHome : CareerScreen
         SpriteAt("CharStatsArea/CSPrevPage").Color = subMenu == ProgressPage ? Color.Transparent : Color.White;
         SpriteAt("CharStatsArea/CSNextPage").Color = subMenu == EquipmentPage ? Color.Transparent : Color.White;
         var mark = tr.Find("SkillExcl");
-        (mark.Active, mark.LocalPoint) = (subMenu != SkillsPage && Game.cSkillPoints > 0, subMenu == ProgressPage ? OnNextArrow : OnPreviousArrow);
+        mark.Active = subMenu != SkillsPage && Game.cSkillPoints > 0;
+        mark.LocalPoint = subMenu == ProgressPage ? OnNextArrow : OnPreviousArrow;
 
         switch (subMenu)
         {

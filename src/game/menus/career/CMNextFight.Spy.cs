@@ -5,12 +5,14 @@ public static class SpyAction
 {
     public const int Wound = 0, Weaken = 1, BreakShield = 2, Slander = 3, Steal = 4;
 
-    public static IReadOnlyList<(string Name, int Price)> All { get; } = [("生命值伤害", 20), ("伤害属性", 25), ("破坏盾牌", 30), ("散布谣言", 40), ("偷取装备", 50)];
+    public static IReadOnlyList<(string Name, int Price)> All { get; } =
+        [("生命值伤害", 20), ("伤害属性", 25), ("破坏盾牌", 30), ("散布谣言", 40), ("偷取装备", 50)];
 }
 
 public sealed partial class CMNextFight
 {
     const float WoundShare = 0.2f, SlanderShare = 0.1f;
+    const int MostWeakening = 3, HighestAttribute = 99, LeastFameRaise = 15, MostFameRaise = 30;
 
     int spyActionSelected;
 
@@ -40,7 +42,8 @@ public sealed partial class CMNextFight
         TextAt("NFTitle2").Text = $"间谍行动 ({Game.cSpyActions}/{SpyLevel})";
         (TextAt("NFSpyAction").Text, TextAt("NFSpyAction").Color) = (name, Lit(IsUnlocked));
         (TextAt("Price").Text, TextAt("Price").Color) = ($"{price:n0}", PriceColor(price));
-        TextAt("NFSpyChance").Text = !IsUnlocked ? $"解锁\n等级 {spyActionSelected + 1}" : IsPossible ? $"{GetSpySuccess()}0%\n成功率" : "0%\n成功率";
+        TextAt("NFSpyChance").Text =
+            !IsUnlocked ? $"解锁\n等级 {spyActionSelected + 1}" : IsPossible ? $"{GetSpySuccess()}0%\n成功率" : "0%\n成功率";
         SpriteAt("NFSpyActionBtn").Sprite = nfSpyActionBtnSprite.For(CanPerform);
     }
 
@@ -109,7 +112,7 @@ public sealed partial class CMNextFight
         static int Lower(ref int attribute)
         {
             int before = attribute;
-            attribute = Math.Clamp(attribute - Rng.Int(1, 3), 1, 99);
+            attribute = Math.Clamp(attribute - Rng.Int(1, MostWeakening), 1, HighestAttribute);
             return before - attribute;
         }
     }
@@ -126,7 +129,7 @@ public sealed partial class CMNextFight
         int lost = Maths.Round(SlanderShare * opponent.maxHealth);
         opponent.health = opponent.maxHealth = Math.Max(opponent.maxHealth - lost, 1);
         string weakened = Weaken(opponent);
-        int raise = Rng.Int(15, 30);
+        int raise = Rng.Int(LeastFameRaise, MostFameRaise);
         Game.cReward[Reward.Fame] += raise;
         return $"目标士气低落.赌注已经提高了. [-{lost} max HP. {weakened} +{raise} fame reward.]";
     }

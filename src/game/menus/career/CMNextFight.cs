@@ -3,10 +3,11 @@ namespace Harena.Game;
 /// <summary>The gate to the arena: the next opponent and the purse, with the last chance to buy wine or send the spy.</summary>
 public sealed partial class CMNextFight : CareerScreen
 {
-    const int MostSkill = 100, MostReward = 1000;
+    /// <summary>Opponents above this skill, or this share of equipment, vary by the spread.</summary>
+    const int Seasoned = 30, Spread = 10;
 
-    /// <summary>Opponents above this skill, or this share of equipment, vary more.</summary>
-    const int Seasoned = 30;
+    static readonly Growth OpponentSkill = new(-5, 9, PerBattle: 3, Cap: 100), OpponentEquipment = new(25, 34, PerBattle: 5, Cap: 100);
+    static readonly Growth FameReward = new(30, 59, PerBattle: 6, Cap: 1000), GoldReward = new(20, 49, PerBattle: 2, Cap: 1000);
 
     /// <summary>By the wines already held.</summary>
     static readonly int[] WinePrices = [25, 30, 35, 40, 50];
@@ -45,15 +46,16 @@ public sealed partial class CMNextFight : CareerScreen
         var opponent = nextFightOpponent;
         opponent.armor = opponent.helmet = opponent.gloves = opponent.shield = opponent.pants = opponent.shoes = opponent.throwables = 0;
         int battles = Game.cCurBattles, arena = Game.GetCurrentArena();
-        int skill = Math.Clamp(Rng.Int(-5, 9) + 3 * battles, 0, MostSkill), equipment = Math.Clamp(Rng.Int(25, 34) + 5 * battles, 0, MostSkill);
-        if (skill > Seasoned) skill += Rng.Int(-10, 9);
-        if (equipment > Seasoned) equipment += Rng.Int(-10, 9);
+        int skill = OpponentSkill.Draw(battles), equipment = OpponentEquipment.Draw(battles);
+        if (skill > Seasoned) skill += Rng.Int(-Spread, Spread - 1);
+        if (equipment > Seasoned) equipment += Rng.Int(-Spread, Spread - 1);
         opponent.GenerateRandomCharacter(DrawClass(battles, arena), skill, equipment, shouldHaveShield: arena > ArenaId.Ludus);
 
         var (leastExtra, mostExtra) = ArenaFame.ElementAtOrDefault(arena);
-        Game.cReward[Reward.Fame] = Math.Min(Rng.Int(30, 59) + 6 * battles, MostReward) + Rng.Int(leastExtra, mostExtra);
-        Game.cReward[Reward.Gold] = Math.Min(Rng.Int(20, 49) + 2 * battles, MostReward);
-        if (Game.GetCareerArena(GameMaster.CurrentLevel) == ArenaId.Ludus) (opponent.strength, opponent.endurance, opponent.shield) = (1, 1, 0);
+        Game.cReward[Reward.Fame] = FameReward.Draw(battles) + Rng.Int(leastExtra, mostExtra);
+        Game.cReward[Reward.Gold] = GoldReward.Draw(battles);
+        if (Game.GetCareerArena(GameMaster.CurrentLevel) == ArenaId.Ludus)
+            (opponent.strength, opponent.endurance, opponent.shield) = (1, 1, 0);
 
         Game.cEnemyStats.PasteCharacterStats(opponent);
         Game.careerStage = CareerStage.Start;
@@ -126,5 +128,11 @@ public sealed partial class CMNextFight : CareerScreen
         ShowOffers();
         careerMenus.ShowGold();
         Game.SaveCurrentCareer();
+    }
+
+    /// <summary>A figure that is drawn from a range and grows with every battle fought.</summary>
+    sealed record Growth(int Least, int Most, int PerBattle, int Cap)
+    {
+        public int Draw(int battles) => Math.Clamp(Rng.Int(Least, Most) + PerBattle * battles, 0, Cap);
     }
 }

@@ -16,7 +16,9 @@ public sealed class CMStart : CareerScreen
     public required ButtonLooks staffPlusBtnSprite { get; init; }
 
     public static int GetStaffUpgradePrice(int staff) =>
-        staff is >= 0 and < Staff.Count && Game.cStaff[staff] < Staff.MaxLevel ? StaffMember.All[staff].Prices[Game.cStaff[staff]] : Unaffordable;
+        staff is >= 0 and < Staff.Count && Game.cStaff[staff] < Staff.MaxLevel
+            ? StaffMember.All[staff].Prices[Game.cStaff[staff]]
+            : Unaffordable;
 
     public void LoadStartMenu()
     {
@@ -43,7 +45,8 @@ public sealed class CMStart : CareerScreen
     protected override void Connect()
     {
         cHSStatue = Scene.Find("HighscoreStatue");
-        OnTap("Select", UiSound.Confirm, () => careerMenus.LoadMenu(Gladiator.name == "" ? CareerStage.CharacterSelection : CareerStage.Home));
+        OnTap("Select", UiSound.Confirm, () =>
+            careerMenus.LoadMenu(Gladiator.name == "" ? CareerStage.CharacterSelection : CareerStage.Home));
         OnTap("Back", () => Game.ToMenuScene(GameMode.MainMenu, 0), UiSound.Back);
         OnTap("Leaderboards", () => Game.ShowLeaderboard(Leaderboard.All), UiSound.Confirm);
         OnTap(PlusBtn, PurchaseStaffUpgrade);

@@ -8,7 +8,8 @@ public sealed class CMSurgeon : CareerScreen
     // The chance in percent is the base, plus the surgeon's bonus, minus the half years past the prime.
     const int BaseChance = 50, BonusPerLevel = 8, PrimeAge = 33;
 
-    const float HealthKept = 0.85f, HealthKeptPerLevel = 0.025f;
+    // In percent, which keeps a result of exactly one half exact for the rounding.
+    const float HealthKept = 85, HealthKeptPerLevel = 2.5f;
 
     /// <summary>True to revive, false to let go, null until the player has chosen.</summary>
     bool? surgeonThumbsUp;
@@ -22,8 +23,8 @@ public sealed class CMSurgeon : CareerScreen
 
     public void LoadSurgeon()
     {
-        Write("SurgeonBonus", Bonus > 0 ? ($"+{Bonus}%", Color.Green) : ($"{Bonus}%", Color.White));
-        Write("AgePenalty", AgePenalty > 0 ? ($"-{AgePenalty}%", Color.Red) : ($"{AgePenalty}%", Color.White));
+        Write("SurgeonBonus", Bonus > 0 ? ($"+{Bonus}%", Green) : ($"{Bonus}%", Color.White));
+        Write("AgePenalty", AgePenalty > 0 ? ($"-{AgePenalty}%", Red) : ($"{AgePenalty}%", Color.White));
         surgeonThumbsUp = CanPay ? null : false;
         ShowChoice();
     }
@@ -67,8 +68,10 @@ public sealed class CMSurgeon : CareerScreen
         }
 
         int before = Gladiator.maxHealth;
-        Gladiator.health = Gladiator.maxHealth = Maths.Round((HealthKept + HealthKeptPerLevel * Level) * before);
+        Gladiator.health = Gladiator.maxHealth = Maths.Round((HealthKept + HealthKeptPerLevel * Level) * before / 100);
         Game.careerStage = CareerStage.Start;
+        // Until this save the stored career says that he is dead.
+        Game.SaveCurrentCareer();
         Sound.TitleSound(Fanfare.SpecialConfirm);
         return ($"醒醒,你在做梦...|[-{before - Gladiator.maxHealth} max HP.]", CareerStage.Home);
     }
@@ -91,8 +94,8 @@ public sealed class CMSurgeon : CareerScreen
     {
         bool revives = surgeonThumbsUp == true, letsGo = surgeonThumbsUp == false;
         int chance = letsGo ? 0 : surgeonChance;
-        Write("TotalChance", ($"{chance}%", Color.Lerp(Color.Red, Color.Green, chance / 100f)));
-        Write("Cost", ($"{SurgeonCost}", CanPay ? Lit(!letsGo) : Color.Red));
+        Write("TotalChance", ($"{chance}%", Color.Lerp(Red, Green, chance / 100f)));
+        Write("Cost", ($"{SurgeonCost}", CanPay ? Lit(!letsGo) : Red));
         SpriteAt("ThumbsUp").Color = SpriteAt("SurgeonBG/Cost/UICoin").Color = Lit(revives);
         SpriteAt("ThumbsDown").Color = Lit(letsGo);
         SpriteAt("Select").Color = Lit(revives || letsGo);

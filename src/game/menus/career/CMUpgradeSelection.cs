@@ -1,9 +1,10 @@
 namespace Harena.Game;
 
-/// <summary>After a win the gladiator takes exactly one upgrade. More health is always on offer and free, so there is always a way on.</summary>
+/// <summary>After a win the gladiator takes exactly one upgrade. Health is always on offer and free, so he is never stuck.</summary>
 public sealed class CMUpgradeSelection : CareerScreen
 {
     const int Nothing = -1;
+    const int NormalLook = 0, SelectedLook = 1, ExhaustedLook = 2;
 
     CharacterCard usCharacterCard = null!;
     ItemCard upgradeItemCard = null!;
@@ -42,7 +43,7 @@ public sealed class CMUpgradeSelection : CareerScreen
             if (!Items.IsGladiatorClassAllowedEquipment(Gladiator.gladiatorClass, upgrade)) continue;
             var button = ButtonOf(upgrade);
             button.tr.Find("Lock").Active = false;
-            if (!IsOnOffer(upgrade)) button.Sprite = usUpgradeBgSprites[2];
+            if (!IsOnOffer(upgrade)) button.Sprite = usUpgradeBgSprites[ExhaustedLook];
         }
     }
 
@@ -65,7 +66,8 @@ public sealed class CMUpgradeSelection : CareerScreen
 
     static int TypeOf(int upgrade) => Items.GetGladiatorClassEquipmentType(Gladiator.gladiatorClass, upgrade);
 
-    static int NextOf(int upgrade) => Items.GetNextItemIndex(Gladiator.gladiatorClass, upgrade, TypeOf(upgrade), ValueOf(Gladiator, upgrade));
+    static int NextOf(int upgrade) =>
+        Items.GetNextItemIndex(Gladiator.gladiatorClass, upgrade, TypeOf(upgrade), ValueOf(Gladiator, upgrade));
 
     /// <summary>The field of a sheet that an upgrade changes.</summary>
     static ref int ValueOf(CharacterStats sheet, int upgrade)
@@ -89,8 +91,8 @@ public sealed class CMUpgradeSelection : CareerScreen
         if (upgrade == usSelected) return;
 
         if (usSelected == Nothing) upgradeItemCard.ShowSide(TwoSidedCard.Front);
-        else ButtonOf(usSelected).Sprite = usUpgradeBgSprites[0];
-        ButtonOf(usSelected = upgrade).Sprite = usUpgradeBgSprites[1];
+        else ButtonOf(usSelected).Sprite = usUpgradeBgSprites[NormalLook];
+        ButtonOf(usSelected = upgrade).Sprite = usUpgradeBgSprites[SelectedLook];
 
         int upgradeIndex = GetUpgradeIndex(upgrade);
         upgradeItemCard.SetItem(upgrade, upgradeIndex);

@@ -6,6 +6,9 @@ public abstract class CareerScreen : TapScreen
     /// <summary>The look of whatever cannot be used now.</summary>
     public static readonly Color Greyed = Color.Faded(0.3f);
 
+    // Pure red, and the olive half way to pure green, cannot be read on the dark panels.
+    public static readonly Color Red = Color.Hex(0xff5540), Green = Color.Hex(0xa0ff60);
+
     /// <summary>While the help lies over a screen, that screen takes no taps.</summary>
     public bool helpOpened { get; set; }
 
@@ -18,7 +21,7 @@ public abstract class CareerScreen : TapScreen
 
     protected static Color Lit(bool available) => available ? Color.White : Greyed;
 
-    protected static Color PriceColor(int price) => Game.gold < price ? Color.Red : Color.White;
+    protected static Color PriceColor(int price) => Game.gold < price ? Red : Color.White;
 
     protected static void Refuse() => Sound.UISound(UiSound.Refused);
 

@@ -40,7 +40,7 @@ public static class DialoguePopup
             .Playing(new Clip { Loops = true }.Keys("", Channel.X, (0, ButtonX), (0.4f, ButtonX + 0.1f), (0.8f, ButtonX)));
         var dialogue = box.Add<DialogueBox>();
 
-        var english = box.Label("English", "", corner.X, 0.28f - Height / 2, 0.15f, Palette.Sand, TextAnchor.MiddleLeft, TextSize.X);
+        var english = box.Label("English", "", corner.X, 0.32f - Height / 2, 0.15f, Palette.Sand, TextAnchor.MiddleLeft, TextSize.X);
         english.tr.Add(new EnglishLine(() => dialogue.Page));
 
         popup.ConfirmButton("OkBtn", ButtonX, Y - 0.22f, 1.4f).PopIn();

@@ -23,7 +23,8 @@ public static partial class SchoolScene
     {
         const float ArrowY = -1.3f;
         screen.BackButton("Back");
-        var area = screen.Panel("CharStatsArea", PanelX, 0, 5.5f, 3.5f);
+        var area = screen.Child("CharStatsArea", PanelX, 0);
+        area.Panel("Panel", 0, -0.39f, 5.5f, 4.28f);
         BuildRank(area, "CSLevel", "CSTitle", 0, 1.2f);
         area.Panel("Well", 0, -0.1f, 4.9f, 1.8f, "inset");
         area.Label("CSPageCounter", "", 0, ArrowY, 0.17f, Palette.Sand);
@@ -31,6 +32,7 @@ public static partial class SchoolScene
         area.Arrow("CSNextPage", 1, 0.85f, ArrowY, 0.9f);
 
         var progress = screen.Child("CharProgress", PanelX, -0.1f);
+        progress.Advice("赢得战斗, 积累名声", "Progress: win fights to earn fame");
         progress.Picture("Icon", "icons/fame", -2.05f, 0.52f);
         progress.Caption("Fame", "名声", "Fame", -1.5f, 0.52f, 0.19f);
         var fame = progress.Label("FameText", "", 0.55f, 0.52f, 0.2f);
@@ -45,16 +47,21 @@ public static partial class SchoolScene
         screen.Add(new CMHome { csPlusBtnSprite = Plus });
     }
 
+    /// <summary>Says what a home page is for, under its arrows.</summary>
+    static void Advice(this Node page, string chinese, string english) =>
+        page.Panel("Advice", 0, -1.84f, 4.3f, 0.54f, "strip").Caption("Text", chinese, english, 0, 0, 0.18f);
+
     /// <summary>The career's level on a medal, with its title beside it.</summary>
     static void BuildRank(Node parent, string level, string title, float x, float y)
     {
-        parent.Picture("Medal", "wreath", x - 1.1f, y, 0.43f);
-        parent.Label(level, "", x - 1.1f, y + 0.01f, 0.28f);
-        parent.Caption(title, "", "", x - 0.55f, y - 0.04f, 0.36f, TextAnchor.MiddleLeft).Translated().Color = Palette.Gold;
+        parent.Picture("Medal", "wreath", x - 0.85f, y, 0.43f);
+        parent.Label(level, "", x - 0.85f, y + 0.01f, 0.28f);
+        parent.Caption(title, "", "", x - 0.3f, y - 0.04f, 0.36f, TextAnchor.MiddleLeft).Translated().Color = Palette.Gold;
     }
 
     static void BuildSkills(Node page)
     {
+        page.Advice("用技能点 (SP) 提升技能", "Skills: spend your skill points (SP)");
         page.Panel("Points", 1.85f, 1.25f, 1.1f, 0.46f, "inset");
         page.Label("CSSkillPoints", "", 1.85f, 1.25f, 0.24f, Palette.Good);
         foreach (var (row, (name, icon, chinese, english)) in Skills.Index())
@@ -69,6 +76,7 @@ public static partial class SchoolScene
 
     static void BuildEquipment(Node page)
     {
+        page.Advice("每次胜利后可以升级一项", "Equipment: one upgrade after every win");
         foreach (var (slot, (name, icon, chinese, english)) in Upgrades.Take(Slot.Javelins + 1).Index())
         {
             float x = (slot % 4 - 1.5f) * 1.18f, y = slot < 4 ? 0.55f : -0.27f;
@@ -80,16 +88,16 @@ public static partial class SchoolScene
 
     static void BuildNextFight(Node screen)
     {
-        const float OpponentX = -3.05f, X = 1.65f, SpyY = 0.5f, WineY = -1.2f;
+        const float OpponentX = -2.85f, X = 1.65f, SpyY = 0.5f, WineY = -1.2f;
         screen.BackButton("Back");
         var opponent = Cards.Build(screen, "NFEnemy", OpponentX, 0.08f).SlideIn(-1.5f, 0).Find("CharCardFront/Character");
         opponent.LocalScale = new(-1, 1);
-        screen.Panel("Purse", OpponentX + 0.3f, FooterY + 0.1f, 3.3f, 0.8f, "panel-plain").Caption("Text", "胜利奖励", "For a win", -1.05f, 0, 0.18f);
-        screen.Amount("NFFameReward", "fame", OpponentX + 0.2f, FooterY + 0.1f);
-        screen.Amount("NFGoldReward", "coin", OpponentX + 1.25f, FooterY + 0.1f);
+        screen.Panel("Purse", OpponentX, FooterY, 3.1f, 0.72f, "panel-plain").Caption("Text", "胜利奖励", "For a win", -1, 0, 0.18f);
+        screen.Amount("NFFameReward", "fame", OpponentX - 0.08f, FooterY);
+        screen.Amount("NFGoldReward", "coin", OpponentX + 0.92f, FooterY);
 
         var spy = screen.Panel("SpyPanel", X, SpyY, 5.3f, 2.2f);
-        spy.Picture("Frame", "portrait-frame", -1.72f, 0, 0.9f).Child("Head").Add(new SpriteRenderer { Sprite = DialoguePopup.Portrait("spy") });
+        spy.Portrait("spy", -1.72f, 0, 0.9f);
         spy.Panel("Well", 0.68f, 0.1f, 3.2f, 0.58f, "inset");
         screen.Caption("NFTitle2", "", "", X + 0.68f, SpyY + 0.68f, 0.23f).Translated().Color = Palette.Gold;
         screen.Arrow("NFSpyActionBtnL", -1, X - 0.6f, SpyY + 0.1f, 0.9f);
@@ -117,12 +125,14 @@ public static partial class SchoolScene
     {
         const float ListX = -2.72f, ItemX = 0.5f;
         var tile = new Vector2(0.8f, 1.02f);
-        screen.Panel("Panel", ListX, -0.37f, 3.85f, 4.2f).Caption("Text", "选择一项升级", "Choose one upgrade", 0, 1.68f, 0.21f).Color = Palette.Gold;
-        var buttons = screen.Child("UpgradeBtns", ListX, -0.58f);
+        screen.Panel("Panel", ListX, -0.42f, 3.85f, 4.28f)
+            .Caption("Text", "选择一项升级", "Choose one upgrade", 0, 1.68f, 0.21f).Color = Palette.Gold;
+        var buttons = screen.Child("UpgradeBtns", ListX, -0.6f);
         foreach (var (slot, (_, icon, chinese, english)) in Upgrades.Index())
         {
             int row = slot / 4;
-            var button = buttons.Pressable($"UpgradeBtn{slot}", Ui.Art("tile"), (slot % 4 - (row == 2 ? 1 : 1.5f)) * 0.84f, (1 - row) * 1.06f, tile);
+            float column = slot % 4 - (row == 2 ? 1 : 1.5f);
+            var button = buttons.Pressable($"UpgradeBtn{slot}", Ui.Art("tile"), column * 0.84f, (1 - row) * 1.06f, tile);
             button.Picture("Icon", "icons/" + icon, 0, 0.18f, 0.95f);
             button.Caption("Text", chinese, english, 0, -0.25f, 0.15f);
             var padlock = button.Child("Lock");
@@ -130,13 +140,15 @@ public static partial class SchoolScene
             padlock.Picture("Icon", "icons/lock", 0, 0.18f, 0.9f);
         }
 
-        screen.Picture("Rays", "rays", ItemX, 0.15f, 0.9f).Spin();
-        BuildItemCard(screen.Child("UpgradeItem", ItemX, 0.15f).Scaled(1.12f));
-        screen.Label("UpgradeDescription", "", ItemX, -1.5f, 0.22f, Palette.Sand);
-        screen.Panel("PricePanel", ItemX, FooterY + 0.1f, 2.1f, 0.68f, "panel-plain").Caption("Text", "价格", "Price", -0.6f, 0, 0.19f);
-        screen.Amount("UpgradePrice", "coin", ItemX + 0.25f, FooterY + 0.1f, 0.3f).Text = "-";
+        screen.Picture("Rays", "rays", ItemX, 0.22f, 0.9f).Spin();
+        BuildItemCard(screen.Child("UpgradeItem", ItemX, 0.22f).Scaled(1.12f));
+        var terms = screen.Panel("Terms", ItemX, -1.92f, 2.1f, 1.26f, "panel-plain");
+        terms.Caption("Step", "阶段", "Step", -0.6f, 0.25f, 0.19f);
+        screen.Label("UpgradeDescription", "-", ItemX + 0.33f, -1.67f, 0.24f);
+        terms.Caption("Price", "价格", "Price", -0.6f, -0.25f, 0.19f);
+        screen.Amount("UpgradePrice", "coin", ItemX + 0.3f, -2.17f, 0.3f).Text = "-";
         Cards.Build(screen, "CharacterCard", CardX, 0.02f).SlideIn(1.5f, 0);
-        screen.Forward("Select", "升级", "UPGRADE", "confirm");
+        screen.Forward("Select", "升级", "UPGRADE", "confirm").Backed();
         screen.Add(new CMUpgradeSelection { usUpgradeBgSprites = [Ui.Art("tile"), Ui.Art("tile-selected"), Ui.Art("tile-off")] });
     }
 
@@ -144,9 +156,10 @@ public static partial class SchoolScene
     {
         card.Picture("CharCardBack", "item-card-back");
         var front = card.Picture("CharCardFront", "item-card-front");
-        ItemPreview.Build(front, "Preview", "Sprite", "Sprite2", new(0, 0.33f), new(1.2f, 0.85f));
+        ItemPreview.Build(front, "Preview", "Sprite", "Sprite2", new(0, 0.36f), new(1.2f, 0.82f));
         front.Label("Name", "", 0, 1.01f, 0.2f).MaxSize = new(1.6f, 0.3f);
-        front.Caption("Category", "", "", 0, -0.3f, 0.15f).Translated();
+        front.Panel("Band", 0, -0.25f, 1.7f, 0.36f, "strip");
+        front.Caption("Category", "", "", 0, -0.24f, 0.15f).Translated();
         var label = front.Label("StatDesc", "", -0.04f, -0.68f, 0.16f, anchor: TextAnchor.MiddleRight);
         label.tr.Label("English", "", 0.08f, 0, 0.15f, Palette.Sand, TextAnchor.MiddleLeft);
         label.Translated();

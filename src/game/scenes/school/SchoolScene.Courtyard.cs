@@ -3,9 +3,11 @@ namespace Harena.Game.Scenes;
 // The screens on the way to a new gladiator: staff, recruits and the priest's blessing.
 public static partial class SchoolScene
 {
+    static readonly string[] RecruitIcons = ["head", "strength", "shield"];
     static readonly string[] KeyRows = ["qwertyuiop", "asdfghjkl", "zxcvbnm"];
 
-    static readonly (string Name, string Icon)[] LookRows = [("CustHead", "head"), ("CustHair", "helmet"), ("CustTorso", "armor"), ("CustPeople", "friends")];
+    static readonly (string Name, string Icon)[] LookRows =
+        [("CustHead", "head"), ("CustHair", "helmet"), ("CustTorso", "armor"), ("CustPeople", "friends")];
 
     static void BuildStart(Node screen)
     {
@@ -31,7 +33,8 @@ public static partial class SchoolScene
         title.Translated();
         info.Caption("StaffLevel", "", "", 2.1f, 0.58f, 0.22f, TextAnchor.MiddleRight).Translated();
         info.Passage("StaffText", -2.1f, 0.04f, 0.21f, 1.9f, 2.4f);
-        info.Gauge("SkillBarParent", "SkillBar", -0.75f, -0.57f, 2.7f, Staff.MaxLevel).Pressable("PlusBtn", Plus.Active, 1.67f, 0).TapArea(0.6f, 0.6f);
+        info.Gauge("SkillBarParent", "SkillBar", -0.75f, -0.57f, 2.7f, Staff.MaxLevel)
+            .Pressable("PlusBtn", Plus.Active, 1.67f, 0).TapArea(0.6f, 0.6f);
         info.Amount("StaffPrice", "coin", 1.62f, -0.57f);
 
         screen.Button("Leaderboards", "排行榜", "Leaderboards", 0.2f, FooterY, 2.3f, icon: "leaderboard");
@@ -41,12 +44,14 @@ public static partial class SchoolScene
 
     static void BuildRecruits(Node screen)
     {
-        for (int index = 0; index < 3; index++)
+        for (int index = 0; index < RecruitIcons.Length; index++)
         {
-            var back = Cards.Build(screen, $"CharacterBtn{index}", (index - 1) * 2.65f, 0.1f, 0.98f).SlideIn(0, -1, 0.3f + 0.08f * index).Find("CharCardBack");
+            var card = Cards.Build(screen, $"CharacterBtn{index}", (index - 1) * 2.65f, 0.1f, 0.98f).SlideIn(0, -1, 0.3f + 0.08f * index);
+            var back = card.Find("CharCardBack");
             back.Label("Heading", "新人 Recruit", 0, 1.34f, 0.22f);
-            back.Picture("Icon", index == 0 ? "icons/helmet" : "icons/coin", 0, 0.6f, 1.3f);
-            back.Label("Price", index == 0 ? "免费 Free" : "", 0, 0, index == 0 ? 0.34f : 0.46f);
+            back.Picture("Icon", "icons/" + RecruitIcons[index], 0, 0.62f, 1.3f);
+            if (index > 0) back.Picture("Coin", "icons/coin", -0.28f - 0.08f * index, 0, 0.75f);
+            back.Label("Price", index == 0 ? "免费 Free" : "", 0, 0, 0.36f);
             back.Caption("Hint", "点击查看", "Tap to look him over", 0, -0.85f, 0.18f);
         }
         screen.Panel("Panel", -1.45f, -2.08f, 6.1f, 1.02f, "panel-plain");
@@ -59,7 +64,7 @@ public static partial class SchoolScene
     {
         var menu = screen.Child("CustomizeMenu", PanelX, -0.3f);
         menu.Panel("Panel", 0, 0, 5.4f, 4.1f);
-        menu.Button("CustName", "重命名", "Give him a name", 0, 1.35f, 3.2f, ButtonStyle.Gold, "keyboard", 0.66f);
+        menu.Button("CustName", "重命名", "Give him a name", 0, 1.35f, 3.2f, ButtonStyle.Dark, "keyboard", 0.66f);
         foreach (var (row, (name, icon)) in LookRows.Index())
         {
             float y = 0.55f - row * 0.64f;
@@ -80,12 +85,16 @@ public static partial class SchoolScene
         const float Pitch = 0.72f, KeySize = 0.66f, TopRow = 0.3f;
         keyboard.Panel("Panel", 0, 0, 8.1f, 3.5f);
         keyboard.Panel("Well", 0, 1.12f, 4.6f, 0.64f, "inset");
+        keyboard.Caption("Prompt", "他的名字", "His name", -2.95f, 1.12f, 0.22f);
+        int most = VirtualKeyboard.LongestName;
+        keyboard.Caption("Limit", $"最多 {most} 个字母", $"Up to {most} letters", 2.95f, 1.12f, 0.16f).Color = Palette.Steel;
         keyboard.Label("Name", "", 0, 1.12f, 0.4f, Palette.Gold, width: 4.3f);
         foreach (var (row, letters) in KeyRows.Index())
         {
             foreach (var (column, letter) in letters.Index())
             {
-                keyboard.Pressable($"{letter - 'a'}", Ui.Art("key"), (column - 4.5f + row * 0.5f) * Pitch, TopRow - row * Pitch, new(KeySize))
+                float x = (column - 4.5f + row * 0.5f) * Pitch;
+                keyboard.Pressable($"{letter - 'a'}", Ui.Art("key"), x, TopRow - row * Pitch, new(KeySize))
                     .Label("Letter", $"{char.ToUpperInvariant(letter)}", 0, 0.02f, 0.3f);
             }
         }

@@ -11,6 +11,7 @@ public static partial class SchoolScene
     /// <summary>By <see cref="Speaker.Head"/>.</summary>
     static readonly string[] Portraits = ["lanista", "trainer", "surgeon", "priest", "spy"];
 
+    static readonly Color Leather = Color.Hex(0x80502c);
     static readonly ButtonLooks Plus = new(Ui.Art("plus"), Ui.Art("plus-off"));
 
     public static void Build()
@@ -47,8 +48,8 @@ public static partial class SchoolScene
     static void BuildStatue()
     {
         var plinth = new Node("Plinth") { LocalPoint = new(-12.3f, 0.75f), LocalScale = new(-1, 1), SortGroup = default(SortKey) };
-        plinth.Add(new SpriteRenderer { Color = Color.Hex(0xffdc96), TintsChildren = true });
-        Figure.Build(plinth, "HighscoreStatue");
+        plinth.Add(new SpriteRenderer { Color = Color.Hex(0xffc660), TintsChildren = true });
+        foreach (var part in Figure.Build(plinth, "HighscoreStatue").Descendants()) part.TryGet<SpriteRenderer>()?.Monochrome = true;
     }
 
     static void BuildPurse(Node hub)
@@ -62,6 +63,18 @@ public static partial class SchoolScene
     /// <summary>The red button that leads on from a screen.</summary>
     static Node Forward(this Node screen, string name, string chinese, string english, string icon, float x = CardX) =>
         screen.Button(name, chinese, english, x, FooterY, 2.5f, ButtonStyle.Red, icon, 0.72f);
+
+    /// <summary>Puts a plate behind a button that the rules fade, so that it stays solid.</summary>
+    static Node Backed(this Node button)
+    {
+        var plate = button.Parent!.Child(button.Name + "Plate", button.LocalPoint.X, button.LocalPoint.Y);
+        plate.Add(new SpriteRenderer { Sprite = Ui.ButtonArt(ButtonStyle.Dark), Size = button.Get<SpriteRenderer>().Size });
+        button.SortGroup = new SortKey(SortingLayers.Default, 1);
+        return button;
+    }
+
+    static void Portrait(this Node parent, string speaker, float x, float y, float scale) =>
+        parent.Picture("Frame", "portrait-frame", x, y, scale).Child("Head").Add<SpriteRenderer>().Sprite = DialoguePopup.Portrait(speaker);
 
     /// <summary>A number with an icon before it. The icon is the child "UICoin" and keeps its colour when the number turns red.</summary>
     static TextRenderer Amount(this Node parent, string name, string icon, float x, float y, float size = 0.26f)
@@ -79,16 +92,17 @@ public static partial class SchoolScene
         var frame = parent.Panel(name, x, y, width, Height, "bar-frame");
         frame.Child(fill, -inside / 2).Panel("Fill", inside / 2, 0, inside, Height - 2 * Border, "bar-gold");
         for (int notch = 1; notch < notches; notch++)
-            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, Height - 2 * Border, "white").Tinted(Palette.Ink);
+            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, Height - 2 * Border, "white").Tinted(Leather);
         return frame;
     }
 
     /// <summary>Chinese that a rule sets, with its English in a column beside it.</summary>
     static TextRenderer Passage(this Node parent, string name, float x, float y, float size, float englishX, float englishWidth)
     {
+        const float Spacing = 1.3f, EnglishShare = 0.8f;
         var chinese = parent.Label(name, "", x, y, size, anchor: TextAnchor.MiddleLeft, width: englishX - 0.1f);
-        var english = chinese.tr.Label("English", "", englishX, 0, 0.8f * size, Palette.Sand, TextAnchor.MiddleLeft);
-        (chinese.LineSpacing, english.LineSpacing, english.WrapWidth) = (1.3f, 1.45f, englishWidth);
+        var english = chinese.tr.Label("English", "", englishX, 0, EnglishShare * size, Palette.Sand, TextAnchor.MiddleLeft);
+        (chinese.LineSpacing, english.LineSpacing, english.WrapWidth) = (Spacing, Spacing / EnglishShare, englishWidth);
         return chinese.Translated();
     }
 }

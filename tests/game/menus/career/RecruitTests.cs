@@ -1,0 +1,135 @@
+namespace Harena.Tests.Menus;
+
+public sealed class RecruitTests
+{
+    const string Confirm = "CustConfirm", Backspace = "CustKeyboard/26";
+
+    [Theory]
+    [InlineData(49, 0, 49)]
+    [InlineData(50, 1, 0)]
+    [InlineData(130, 2, 30)]
+    public void OnlyAnAffordableRecruitCanBeChosen(int gold, int chosen, int left)
+    {
+        using var game = Recruiting(master => (master.gold, master.cStaff[Staff.Trainer], master.cSkillPoints) = (gold, 3, 7));
+        game.Press("CharacterBtn1", "CharacterBtn2");
+        Assert.Equal((gold, $"{left}"), (game.Master.gold, game.Text("Gold")));
+        string recruit = game.Master.CharacterStatsToString(game.FighterOn("CharacterBtn" + chosen));
+        game.Press("CharSelect/Select");
+        Assert.Equal(CareerStage.Home, game.ShownScreen());
+
+        using var later = game.Relaunch();
+        var master = later.Master;
+        Assert.Equal((recruit, left, 3), (master.CharacterStatsToString(master.cPlayerStats), master.gold, master.cSkillPoints));
+    }
+
+    [Theory]
+    [InlineData(99, 3)]
+    [InlineData(100, 4)]
+    [InlineData(250, 7)]
+    public void AFamousSchoolAttractsMoreClasses(int bestFame, int classes)
+    {
+        using var game = Recruiting(master => master.cBestFame = bestFame);
+        var drawn = Enumerable.Range(0, 100).Select(_ =>
+        {
+            Scene.Get<CMCharacterSelection>().LoadCharacterSelection();
+            var recruit = game.FighterOn("CharacterBtn0");
+            Assert.True(recruit.helmet < ItemManager.instance.helmetIndex && recruit.shield == 0);
+            return recruit.gladiatorClass;
+        });
+        Assert.Equal(Enumerable.Range(0, classes), drawn.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("Head", 2)]
+    [InlineData("Hair", 3)]
+    [InlineData("Torso", 4)]
+    [InlineData("People", 5)]
+    public void ARowOpensWithThePriestsLevelAndGoesRound(string row, int level)
+    {
+        using (var locked = Customizing(level - 1)) locked.AssertRefuses($"Cust{row}R");
+
+        using var game = Customizing(level);
+        string first = game.Text($"Cust{row}Text");
+        List<string> seen = [];
+        do
+        {
+            game.Tap($"Cust{row}L");
+            Assert.DoesNotContain(game.Text($"Cust{row}Text"), seen);
+            seen.Add(game.Text($"Cust{row}Text"));
+        }
+        while (seen[^1] != first);
+        game.Tap($"Cust{row}R");
+        Assert.Equal(seen[^2], game.Text($"Cust{row}Text"));
+    }
+
+    [Fact]
+    public void TheKeyboardTypesUpToFourteenLetters()
+    {
+        using var game = Customizing(level: 1);
+        game.Press("CustName");
+        game.AssertRefuses(Backspace);
+        game.Press(Confirm);
+        Assert.NotEqual("", game.Master.cPlayerStats.name);
+
+        game.Press("CustName");
+        game.Type("x");
+        game.Tap(Backspace);
+        game.Type("abcdefghijklmz");
+        game.AssertRefuses("CustKeyboard/0");
+        game.Press(Confirm, Confirm);
+        Assert.Equal((CareerStage.Home, $"{1000:n0}"), (game.ShownScreen(), game.Text("Gold")));
+        using var later = game.Relaunch();
+        Assert.Equal("Abcdefghijklmz", later.Master.cPlayerStats.name);
+    }
+
+    [Theory]
+    [InlineData(Slot.Helmet, "Vodrin Tazzel Yendle Nuvrel Ibbolt")]
+    [InlineData(Slot.Weapon, "Pemmet Saffik Wummet Lortho Fennup Ekkuv")]
+    [InlineData(Slot.Armor, "Olvank Quibbon")]
+    [InlineData(Slot.Pants, "Zibben")]
+    public void ABlessedNameBringsTheGiftThatThePriestNames(int slot, string names)
+    {
+        foreach (string name in names.Split(' '))
+        {
+            using var game = Customizing(level: 1);
+            string words = Christen(game, name);
+            var gladiator = game.Master.cPlayerStats;
+            Assert.Contains($"[{ItemManager.instance.Items(slot)[gladiator.Item(slot)].name}]", words);
+            Assert.Equal((CareerStage.Home, gladiator.weaponType), (game.ShownScreen(), gladiator.gladiatorClass));
+            Assert.Equal(gladiator.gladiatorClass == GladiatorClass.Paladin, gladiator.shield == 0);
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 0, "拿走他的旧鞋.")]
+    [InlineData(0, 2, "删除.")]
+    [InlineData(0, 0, "他和你一样光着脚.")]
+    public void TheChampionsNameBringsHisShoes(int his, int own, string words)
+    {
+        using var game = Customizing(level: 1, master =>
+            (master.cHSPlayerStats.name, master.cHSPlayerStats.shoes, master.cPlayerStats.shoes) = ("Vodrin", his, own));
+        Assert.Contains(words, Christen(game, "Vodrin"));
+        Assert.Equal(his, game.Master.cPlayerStats.shoes);
+    }
+
+    static TestGame Recruiting(Action<GameMaster> arrange) => YoungCareer.Open(CareerStage.CharacterSelection, master =>
+    {
+        master.cPlayerStats.name = "";
+        arrange(master);
+    });
+
+    static TestGame Customizing(int level, Action<GameMaster>? arrange = null) => YoungCareer.Open(CareerStage.Customization, master =>
+    {
+        (master.cStaff[Staff.Priest], master.cPlayerStats.helmet) = (level, 0);
+        arrange?.Invoke(master);
+    });
+
+    /// <summary>Returns what the priest says to the name.</summary>
+    static string Christen(TestGame game, string name)
+    {
+        game.Press("CustName");
+        game.Type(name);
+        game.Press(Confirm, Confirm);
+        return Assert.Single(game.HearOut());
+    }
+}
