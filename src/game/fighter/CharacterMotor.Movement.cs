@@ -13,6 +13,9 @@ public sealed partial class CharacterMotor
     const float LeanBackTorque = 10, LeanForwardTorque = 5, MostLeanSpin = 50;
     const float HopSpinTorque = 5, RightingTorquePerDegree = 0.5f;
 
+    /// <summary>A body held against a wall is never quite still, and that must not count as moving away from it.</summary>
+    const float Standstill = 0.01f;
+
     static readonly Vector2 MaxVel = new(8, 5);
     static readonly Vector2 SteeringScale = new(3, 0.3f);
 
@@ -85,8 +88,8 @@ public sealed partial class CharacterMotor
     /// <summary>Leans the body when it is steered against its motion.</summary>
     void Move()
     {
-        if (rb.Velocity.X * prefVelocity.X >= 0) return;
         int side = Math.Sign(prefVelocity.X);
+        if (rb.Velocity.X * side > -Standstill) return;
         rb.AddTorque(-side * (side == dir ? LeanBackTorque : LeanForwardTorque));
         rb.AngularVelocity = Math.Clamp(rb.AngularVelocity, -MostLeanSpin, MostLeanSpin);
     }

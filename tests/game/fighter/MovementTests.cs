@@ -53,7 +53,7 @@ public sealed class MovementTests
         using var game = QuickFight.Sparring(arrange: master => master.qfArena = ArenaId.Ludus);
         var body = game.Fighter(Team.One).tr;
         game.Keys.Press(Key.D);
-        for (double end = Time.Now + 6; Time.Now < end; game.RunFrames()) Assert.InRange(body.Angle, -25, 25);
+        for (double end = Time.Now + 6; Time.Now < end; game.RunFrames()) Assert.InRange(body.Angle, -15, 15);
         Assert.Equal(GameMaster.HalfWidthOf(ArenaId.Ludus), body.Point.X, tolerance: 0.2f);
     }
 
