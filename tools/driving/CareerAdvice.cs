@@ -36,7 +36,7 @@ public static class CareerAdvice
     public static int BestUpgrade(GameMaster master, int budget) =>
         Offers(master.cPlayerStats).Where(offer => offer.Price <= Math.Max(budget, 0)).MaxBy(offer => offer.Gain * Worth[offer.Slot]).Slot;
 
-    /// <summary>Whether the opponent has items of the gladiator's kind that are better by enough, on average, to send the spy for one.</summary>
+    /// <summary>Whether the opponent's items of the gladiator's kind are enough better, on average, to send the spy for one.</summary>
     public static bool IsWorthRobbing(GameMaster master)
     {
         const float LeastWorth = 0.6f;

@@ -6,10 +6,12 @@ public static class CareerBattle
     public const string Continue = "GOContinueBtn", Back = "GOBackBtn", Ok = "DialoguePopup/OkBtn";
 
     /// <summary>Opens a scene for a career of this much fame and this many battles, all won.</summary>
-    public static TestGame Open(int fame = 0, int battles = 0, Action<GameMaster>? arrange = null, int seed = 1, string scene = SceneNames.CareerBattle) =>
+    public static TestGame Open(
+        int fame = 0, int battles = 0, Action<GameMaster>? arrange = null, int seed = 1, string scene = SceneNames.CareerBattle) =>
         new(scene, seed, arrange: master =>
         {
-            (master.cCurFame, master.cCurBattles, master.cCurWins, master.cAge) = (fame, battles, battles, GameMaster.StartingAge + battles);
+            (master.cCurFame, master.cCurBattles, master.cCurWins) = (fame, battles, battles);
+            master.cAge += battles;
             (master.cArena, master.cNewMap) = (master.GetCareerArena(GameMaster.CurrentLevel), false);
             (master.cReward[Reward.Fame], master.cReward[Reward.Gold]) = (50, 30);
             int standing = Math.Min(25 + 3 * battles, 100);

@@ -1,15 +1,13 @@
 namespace Harena.Tools;
 
-/// <summary>Plays the career as a sensible player would, by tapping the real screens. The battles are left to <see cref="Fight"/>.</summary>
+/// <summary>Plays the career sensibly, by tapping the real screens. The battles are left to <see cref="Fight"/>.</summary>
 public sealed class CareerPlayer(TestGame game)
 {
     /// <summary>The screens of the hub. The battle and the ending go by the names of their scenes.</summary>
-    public const string Dialogue = "DialoguePopup", Start = "Start", Recruits = "CharSelect", Customization = "Customization", Home = "Home";
+    public const string Dialogue = "DialoguePopup", Start = "Start", Recruits = "CharSelect", Customization = "Customization",
+        Home = "Home", NextFight = "NextFight", Upgrades = "UpgradeSelect", Surgeon = "Surgeon", GameOver = "Death";
 
-    /// <inheritdoc cref="Dialogue"/>
-    public const string NextFight = "NextFight", Upgrades = "UpgradeSelect", Surgeon = "Surgeon", GameOver = "Death";
-
-    const int MostSteps = 2000, SurgeonsFee = 100, BestRecruitsPrice = 100;
+    const int MostSteps = 2000, SurgeonsFee = 100, BestRecruitsPrice = 100, DearestHire = 200;
     const int WoundAction = 0, WeakenAction = 1, StealAction = 4, SpyActions = 5;
 
     /// <summary>The first opponents are too weak to be worth a spy's time.</summary>
@@ -34,7 +32,9 @@ public sealed class CareerPlayer(TestGame game)
     public string Screen => Scene.Name == SceneNames.CareerMenus ? HubScreens.First(name => Hub.Find(name).IsShown) : Scene.Name;
 
     GameMaster Master => game.Master;
-    static Node Hub => Scene.Find("CareerMenus");
+    static Node Hub => Scene.Get<CareerMenus>().tr;
+
+    bool CanHire => Hires && Master.cStaff.Contains(0) && Master.gold >= DearestHire;
 
     /// <summary>What may be spent on wine and spying: enough for the surgeon is kept back.</summary>
     int SpareGold => Master.gold - (Master.cStaff[Staff.Surgeon] > 0 ? SurgeonsFee : 0);
@@ -93,8 +93,6 @@ public sealed class CareerPlayer(TestGame game)
     {
         while (Screen == Dialogue) Press("OkBtn");
     }
-
-    bool CanHire => Hires && Master.cStaff.Contains(0) && Master.gold >= 2 * SurgeonsFee;
 
     void HireStaff()
     {

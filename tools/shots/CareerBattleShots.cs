@@ -51,7 +51,8 @@ sealed class CareerBattleShots : IShotSet
         game.AwaitFight();
         game.Kill(Team.Two);
         game.RunFor(3.65f);
-        for (int achievement = 0; achievement < CareerAchievements.RowCount; achievement++) Scene.Get<CareerAchievements>().ShowAchievement(achievement);
+        var panel = Scene.Get<CareerAchievements>();
+        for (int achievement = 0; achievement < CareerAchievements.RowCount; achievement++) panel.ShowAchievement(achievement);
         album.Save("career-achievements", game);
     }
 

@@ -1,6 +1,6 @@
 namespace Harena.Tools.Soak;
 
-/// <summary>Lets the strongest computer behaviour play seeded careers, without staff and with a full one, and reports their balance.</summary>
+/// <summary>Lets the strongest computer behaviour play seeded careers, with no staff and a full one, and reports the balance.</summary>
 static class CareerSoak
 {
     const float LongestBattle = 600, ShortBattle = 15, LongBattle = 90;
@@ -41,12 +41,14 @@ static class CareerSoak
         int gladiatorClass = master.cPlayerStats.gladiatorClass;
         player.PlayUntil(() =>
         {
-            if (player.Screen == CareerPlayer.Upgrades)
-                couldBuy.Add(CareerAdvice.Offers(master.cPlayerStats).Any(offer => offer.Slot < Slot.EquipmentCount && offer.Price <= master.gold));
+            if (player.Screen == CareerPlayer.Upgrades) couldBuy.Add(CanAffordAnItem(master));
             return player.Screen is CareerPlayer.GameOver or SceneNames.CareerEnding;
         });
         return new Career(gladiatorClass, battles, couldBuy, MetEmperor: player.Screen == SceneNames.CareerEnding);
     }
+
+    static bool CanAffordAnItem(GameMaster master) =>
+        CareerAdvice.Offers(master.cPlayerStats).Any(offer => offer.Slot < Slot.EquipmentCount && offer.Price <= master.gold);
 
     static Battle Fight(TestGame game)
     {
@@ -70,7 +72,8 @@ static class CareerSoak
         Console.WriteLine($"\n{heading}: median {lengths[lengths.Length / 2]} battles, at most {lengths[^1]}");
         Console.WriteLine($"  reached the emperor {Share(careers, career => career.MetEmperor)}");
         Console.WriteLine($"  could afford an item after {Share(careers.SelectMany(career => career.CouldBuy), could => could)} wins");
-        foreach (var battles in careers.SelectMany(career => career.Battles).GroupBy(battle => battle.Level).OrderBy(battles => battles.Key))
+        var byLevel = careers.SelectMany(career => career.Battles).GroupBy(battle => battle.Level);
+        foreach (var battles in byLevel.OrderBy(battles => battles.Key))
         {
             float[] seconds = [.. battles.Select(battle => battle.Seconds).Order()];
             Console.WriteLine(

@@ -27,7 +27,8 @@ public sealed class CareerAchievements : Component
         if (index > 0) aGo[index - 1].LocalScale = Vector2.One;
 
         bool isEarned = battleMaster.CheckAchievement(achievement);
-        foreach (string part in ColouredParts) row.Get<Renderer>(part).Color = isEarned || achievement == Victory ? Color.White : Color.Grey;
+        var color = isEarned || achievement == Victory ? Color.White : Color.Grey;
+        foreach (string part in ColouredParts) row.Get<Renderer>(part).Color = color;
         if (!IsKnown(achievement)) return;
         row.Get<SpriteRenderer>("AchievementIcon").Sprite = aSprite[achievement];
         row.Get<TextRenderer>("Title").Text = TitleOf(achievement, isEarned);

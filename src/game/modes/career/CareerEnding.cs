@@ -1,6 +1,6 @@
 namespace Harena.Game;
 
-/// <summary>The emperor offers the champion his freedom. To accept ends the career on a farm; to refuse leads to the final battle.</summary>
+/// <summary>The emperor offers the champion his freedom: to accept leads to a farm, to refuse to the final battle.</summary>
 public sealed partial class CareerEnding : Component
 {
     public const int Accept = 1, Reject = 2;

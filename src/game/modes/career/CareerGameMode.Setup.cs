@@ -86,8 +86,11 @@ public sealed partial class CareerGameMode
     void SetEnemyDifficulty()
     {
         float progress = Math.Clamp(Game.cCurBattles, 0, LearningBattles) * ProgressPerBattle;
-        cTwo.SetAIBehaviour(intelligence: Trait(first: 2, growth: 8, Rng.Int(-1, 2)), aggressiveness: Trait(first: 5, growth: 5, Rng.Int(-4, 4)));
+        cTwo.SetAIBehaviour(
+            intelligence: Trait(first: 2, growth: 8, Rng.Int(-1, 2)),
+            aggressiveness: Trait(first: 5, growth: 5, Rng.Int(-4, 4)));
 
-        int Trait(int first, int growth, int luck) => Math.Clamp(first + Maths.Round(progress * growth) + luck, 1, 10);
+        int Trait(int first, int growth, int luck) =>
+            Math.Clamp(first + Maths.Round(progress * growth) + luck, 1, BattleAI.MaxBehaviourValue);
     }
 }

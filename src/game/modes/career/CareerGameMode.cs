@@ -3,7 +3,7 @@ namespace Harena.Game;
 /// <summary>Runs one battle of the career, from its intro to the last page of the end menu.</summary>
 public sealed partial class CareerGameMode : Component
 {
-    /// <summary>The stages from <see cref="FirstPageStage"/> on are the pages of the end menu, in the order of <see cref="EndPage"/>.</summary>
+    /// <summary>The stages from <see cref="FirstPageStage"/> on are the end menu's, in the order of <see cref="EndPage"/>.</summary>
     const int Fighting = 0, Paused = 1, FirstPageStage = 2;
 
     const int FamePerDamage = 10;

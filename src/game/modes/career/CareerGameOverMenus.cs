@@ -7,7 +7,7 @@ public static class RewardPage
     public const int Count = 3;
 }
 
-/// <summary>What a won career battle earns. It is all saved at once; the three pages only count up figures that are already final.</summary>
+/// <summary>What a won career battle earns. It is saved at once; the three pages only count up figures that are final.</summary>
 public sealed partial class CareerGameOverMenus : Component
 {
     public const string LevelUpTrigger = "lvlup";

@@ -17,6 +17,7 @@ static class AchievementsPanel
             row.Picture("UIFame", "icons/fame", 1, 0, 0.85f).Label("FameText", "+25", 0.3f, 0, 0.27f, anchor: TextAnchor.MiddleLeft);
             row.Picture("UICoin", "icons/coin", 1.9f, 0, 0.85f).Label("CoinText", "+25", 0.3f, 0, 0.27f, anchor: TextAnchor.MiddleLeft);
         }
-        panel.Add(new CareerAchievements { aSprite = Sprite.LoadSeries("ui/icons/achievement", 0, CareerAchievements.AchievementCount - 1) });
+        var icons = Sprite.LoadSeries("ui/icons/achievement", 0, CareerAchievements.AchievementCount - 1);
+        panel.Add(new CareerAchievements { aSprite = icons });
     }
 }

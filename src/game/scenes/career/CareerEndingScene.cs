@@ -35,7 +35,8 @@ public static class CareerEndingScene
         var champion = Figure.Build(null, "Player");
         (champion.LocalPoint, champion.LocalScale) = (new(6.05f, 0), new(-1, 1));
         champion.Find(RigPath.Torso).Add(new Animator(TorsoAnimations.ByFamily[WeaponFamily.OneHanded]));
-        champion.Child("Shadow").Scaled(0.36f).Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
+        champion.Child("Shadow").Scaled(0.36f)
+            .Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
     }
 
     /// <returns>What starts hidden: the arms that the champion has laid down, and fourth the champion himself.</returns>
@@ -44,7 +45,8 @@ public static class CareerEndingScene
         var farm = Scenic(ending, "EndPic", "farm").Scaled(FarmScale);
         var farmer = Figure.Build(farm, "EndPicPlayer").Scaled(0.72f);
         (farmer.LocalPoint, farmer.SortGroup) = (new(1.3f, -1.2f), default(SortKey));
-        Node weapon = farmer.Find(RigPath.Weapon), pitchfork = Rig.Part(weapon.Parent!, "Pitchfork", SortingLayers.Default, Rig.Order.Weapon);
+        var weapon = farmer.Find(RigPath.Weapon);
+        var pitchfork = Rig.Part(weapon.Parent!, "Pitchfork", SortingLayers.Default, Rig.Order.Weapon);
         (pitchfork.LocalPoint, pitchfork.LocalAngle) = (weapon.LocalPoint, weapon.LocalAngle);
         pitchfork.Get<SpriteRenderer>().Sprite = Sprite.Load("story/pitchfork");
 

@@ -74,7 +74,8 @@ static class RewardPages
     {
         var (_, figures) = BuildPage(pages, kind, origin: new(CardX - 0.22f, TotalY - 0.2f));
         BuildBonuses(figures, kind);
-        figures.Label("GoldText", "", 0, 0, 0.42f, Palette.Gold, TextAnchor.MiddleRight, width: 1.4f).tr.Picture("Coin", "icons/coin", 0.3f);
+        figures.Label("GoldText", "", 0, 0, 0.42f, Palette.Gold, TextAnchor.MiddleRight, width: 1.4f)
+            .tr.Picture("Coin", "icons/coin", 0.3f);
     }
 
     // The rules place the note on the base heal, so the origin is wherever that puts it beside the first row's figure.
@@ -90,7 +91,8 @@ static class RewardPages
     {
         var page = pages.Child(kind.Name + "Page");
         var ledger = page.Panel("Ledger", -CardX, CardY, CardWidth, CardHeight);
-        ledger.Panel("Ribbon", 0, RibbonY - CardY, RibbonWidth, RibbonHeight, "ribbon").Caption("Heading", kind.Chinese, kind.Name, 0, 0.04f, 0.21f);
+        ledger.Panel("Ribbon", 0, RibbonY - CardY, RibbonWidth, RibbonHeight, "ribbon")
+            .Caption("Heading", kind.Chinese, kind.Name, 0, 0.04f, 0.21f);
         Row[] rows = [new("基础", "Base", kind.Icon), kind.Skill, kind.Staff, new("总计", "Total", "next")];
         foreach (var (index, row) in rows.Index()) BuildRow(ledger.Child("Row", 0, RowY(index) - CardY), row, index);
         BuildEmblem(page.Panel("Card", CardX, CardY, CardWidth, CardHeight), kind, EmblemY - CardY, scale: 1);
@@ -109,8 +111,8 @@ static class RewardPages
         const float Width = CardWidth - 0.36f;
         if (index == TotalRow) line.Panel("Inset", 0, 0, Width - 0.1f, 0.62f, "inset");
         else if (index % 2 == 0) line.Panel("Stripe", 0, 0, Width, RowHeight, "white").Tinted(Color.Faded(0.06f));
-        if (index == StaffRow) line.Child("Icon", -0.96f).Scaled(0.32f).Add(new SpriteRenderer { Sprite = DialoguePopup.Portrait(row.Icon) });
-        else line.Picture("Icon", "icons/" + row.Icon, -0.96f, 0, 0.75f);
+        var (icon, scale) = index == StaffRow ? (DialoguePopup.Portrait(row.Icon), 0.32f) : (Ui.Art("icons/" + row.Icon), 0.75f);
+        line.Child("Icon", -0.96f).Scaled(scale).Add(new SpriteRenderer { Sprite = icon });
         line.Caption("Caption", row.Chinese, row.English, -0.68f, 0, 0.19f, TextAnchor.MiddleLeft);
     }
 

@@ -58,7 +58,8 @@ public sealed class CareerBattleTests
         Assert.Equal($"{19000:n0}", Scene.Get<TextRenderer>("Score").Text);
         game.Decide(Team.Two);
         using var reopened = game.Relaunch();
-        Assert.Equal((19000, 39, CareerStage.GameOver), (reopened.Master.cCurFame, reopened.Master.cCurBattles, reopened.Master.careerStage));
+        var saved = reopened.Master;
+        Assert.Equal((19000, 39, CareerStage.GameOver), (saved.cCurFame, saved.cCurBattles, saved.careerStage));
     }
 
     [Theory]
@@ -81,6 +82,9 @@ public sealed class CareerBattleTests
         Assert.Equal([], Rows());
 
         IEnumerable<(string, Color, float)> Rows() =>
-            from row in panel.tr.Children where row.IsShown let title = row.Get<TextRenderer>("Title") select (title.Text, title.Color, row.LocalScale.X);
+            from row in panel.tr.Children
+            where row.IsShown
+            let title = row.Get<TextRenderer>("Title")
+            select (title.Text, title.Color, row.LocalScale.X);
     }
 }

@@ -46,7 +46,9 @@ public sealed class RewardTests
         game.Tap(CareerBattle.Back);
         Assert.Equal("140 / 250", Text("FameText"));
         game.TurnPages(2);
-        Assert.Equal(("200 / 200", "100", "(Lvl Up)", "-\n-"), (Text("HealthText"), Text("TotalHealth"), Text("BaseHealthLvl"), Text("BonusHealth")));
+        Assert.Equal(
+            ("200 / 200", "100", "(Lvl Up)", "-\n-"),
+            (Text("HealthText"), Text("TotalHealth"), Text("BaseHealthLvl"), Text("BonusHealth")));
     }
 
     [Fact]
@@ -54,7 +56,8 @@ public sealed class RewardTests
     {
         using var game = CareerBattle.Open(fame: 40, arrange: master => Array.Clear(master.cReward)).Decide(Team.One);
         Time.Scale = 0;
-        foreach (var (label, total, share) in new[] { ("FameText", "40 / 100", 0.4f), ("GoldText", "0", 0), ("HealthText", "200 / 200", 1) })
+        (string, string, float)[] pages = [("FameText", "40 / 100", 0.4f), ("GoldText", "0", 0), ("HealthText", "200 / 200", 1)];
+        foreach (var (label, total, share) in pages)
         {
             game.TurnPages(1);
             Assert.Equal((total, share), (Text(label), game.Find(label).TryFind("ProgressBarBG/ProgressBar")?.LocalScale.X ?? 0));

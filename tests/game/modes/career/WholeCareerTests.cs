@@ -65,7 +65,8 @@ public sealed class WholeCareerTests
             player.PlayTo(CareerPlayer.Home, CareerPlayer.GameOver);
             outcomes.Add(player.Screen);
             Assert.Equal(150, game.Master.gold);
-            if (player.Screen == CareerPlayer.Home) Assert.Equal((revivedHealth, 1, 0), (sheet.health, game.Master.cCurBattles, game.Master.cCurWins));
+            if (player.Screen == CareerPlayer.Home)
+                Assert.Equal((revivedHealth, 1, 0), (sheet.health, game.Master.cCurBattles, game.Master.cCurWins));
         }
         Assert.Equal([CareerPlayer.GameOver, CareerPlayer.Home], outcomes.Order());
     }
@@ -101,7 +102,8 @@ public sealed class WholeCareerTests
         Assert.Equal((reopensOn, before), (new CareerPlayer(reopened) { Fight = Win }.Screen, Keepsakes(reopened.Master)));
         Assert.Equal(keepsGladiator ? gladiator : "", reopened.Master.cPlayerStats.name);
 
-        static string Keepsakes(GameMaster master) => $"{master.gold} {string.Concat(master.cStaff)} {master.cBestFame} {master.cHSPlayerStats.name}";
+        static string Keepsakes(GameMaster master) =>
+            $"{master.gold} {string.Concat(master.cStaff)} {master.cBestFame} {master.cHSPlayerStats.name}";
     }
 
     static void Win(TestGame game) => game.Decide(Team.One);
