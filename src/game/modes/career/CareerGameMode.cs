@@ -34,14 +34,14 @@ public sealed partial class CareerGameMode : Component
     {
         menuStage = Paused;
         pause.Open();
-        battleMaster.ToggleHUD(false);
+        ToggleDisplay(false);
     }
 
     public void ResumeBattle()
     {
         menuStage = Fighting;
         pause.Close();
-        battleMaster.ToggleHUD(true);
+        ToggleDisplay(true);
     }
 
     public void StartCareerBattle()
@@ -84,6 +84,12 @@ public sealed partial class CareerGameMode : Component
 
     void EndCareer() => LeaveFor(CareerStage.GameOver);
 
+    void ToggleDisplay(bool shown)
+    {
+        battleMaster.ToggleHUD(shown);
+        score.tr.Active = shown && finalBattle;
+    }
+
     void LeaveFor(int careerStage)
     {
         CloseOffer();
@@ -123,8 +129,7 @@ public sealed partial class CareerGameMode : Component
         SettleOutcome();
         yield return Wait.Seconds(BattleTitle.Seconds);
 
-        score.tr.Active = false;
-        battleMaster.ToggleHUD(false);
+        ToggleDisplay(false);
         // Asked first, because asking is what advances the pacing.
         if (Game.ShouldShowAd() && !showRewardedAd && !finalBattle) tr.Get<AdCountdown>().AdPopup(then: OpenStatistics);
         else OpenStatistics();

@@ -131,14 +131,9 @@ static class RewardPages
         card.Picture("Emblem", kind.Emblem, 0, y, kind.EmblemScale * scale).PopIn();
     }
 
-    static void BuildGauge(Node figures, string name, string art)
-    {
-        const float Height = 0.28f, Border = 0.04f, Inside = BarWidth - 2 * Border;
-        var text = figures.Label(name, "", CardX - figures.LocalPoint.X, TotalY - figures.LocalPoint.Y, 0.3f, width: BarWidth);
-        var bar = text.tr.Child("ProgressBarBG", -Inside / 2, -0.36f);
-        bar.Panel("Frame", Inside / 2, 0, BarWidth, Height, "bar-frame");
-        bar.Child("ProgressBar").Panel("Fill", Inside / 2, 0, Inside, Height - 2 * Border, art);
-    }
+    static void BuildGauge(Node figures, string name, string art) =>
+        figures.Label(name, "", CardX - figures.LocalPoint.X, TotalY - figures.LocalPoint.Y, 0.3f, width: BarWidth)
+            .tr.Gauge("ProgressBarBG", "ProgressBar", 0, -0.36f, BarWidth, art: art);
 
     static void BuildLevelBadge(Node pages)
     {

@@ -8,6 +8,7 @@ public static class Palette
     public static readonly Color Crimson = Color.Hex(0xb8322a);
     public static readonly Color Bronze = Color.Hex(0xe0a63c);
     public static readonly Color Steel = Color.Hex(0xb9c4cc);
+    public static readonly Color Leather = Color.Hex(0x80502c);
     public static readonly Color Parchment = Color.Hex(0xefe3c8);
 
     /// <summary>English lines and other small print.</summary>

@@ -93,6 +93,19 @@ public static partial class Ui
         return bar;
     }
 
+    /// <summary>A bar whose fill is its own child, as the rules look for it.</summary>
+    public static Node Gauge(
+        this Node parent, string name, string fill, float x, float y, float width, int notches = 1, string art = "bar-gold")
+    {
+        const float Height = 0.28f;
+        float inside = width - 2 * BarBorder;
+        var frame = parent.Panel(name, x, y, width, Height, "bar-frame");
+        frame.Child(fill, -inside / 2).Panel("Fill", inside / 2, 0, inside, Height - 2 * BarBorder, art);
+        for (int notch = 1; notch < notches; notch++)
+            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, Height - 2 * BarBorder, "white").Tinted(Palette.Leather);
+        return frame;
+    }
+
     public static Node Tinted(this Node node, Color color)
     {
         node.Get<Renderer>().Color = color;

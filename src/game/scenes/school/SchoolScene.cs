@@ -11,7 +11,6 @@ public static partial class SchoolScene
     /// <summary>By <see cref="Speaker.Head"/>.</summary>
     static readonly string[] Portraits = ["lanista", "trainer", "surgeon", "priest", "spy"];
 
-    static readonly Color Leather = Color.Hex(0x80502c);
     static readonly ButtonLooks Plus = new(Ui.Art("plus"), Ui.Art("plus-off"));
 
     public static void Build()
@@ -82,18 +81,6 @@ public static partial class SchoolScene
         var number = parent.Child(name, x, y).Add(new TextRenderer { Size = size, Anchor = TextAnchor.MiddleLeft, Outline = Palette.Ink });
         number.tr.Picture("UICoin", "icons/" + icon, -0.8f * size, 0, 2.6f * size);
         return number;
-    }
-
-    /// <summary>A bar whose fill is its own child, as the rules look for it.</summary>
-    static Node Gauge(this Node parent, string name, string fill, float x, float y, float width, int notches = 1)
-    {
-        const float Height = 0.28f, Border = 0.04f;
-        float inside = width - 2 * Border;
-        var frame = parent.Panel(name, x, y, width, Height, "bar-frame");
-        frame.Child(fill, -inside / 2).Panel("Fill", inside / 2, 0, inside, Height - 2 * Border, "bar-gold");
-        for (int notch = 1; notch < notches; notch++)
-            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, Height - 2 * Border, "white").Tinted(Leather);
-        return frame;
     }
 
     /// <summary>Chinese that a rule sets, with its English in a column beside it.</summary>
