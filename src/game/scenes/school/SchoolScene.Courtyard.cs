@@ -95,6 +95,7 @@ public static partial class SchoolScene
             {
                 float x = (column - 4.5f + row * 0.5f) * Pitch;
                 keyboard.Pressable($"{letter - 'a'}", Ui.Art("key"), x, TopRow - row * Pitch, new(KeySize))
+                    .TapArea(Pitch, Pitch)
                     .Label("Letter", $"{char.ToUpperInvariant(letter)}", 0, 0.02f, 0.3f);
             }
         }
