@@ -9,6 +9,7 @@ sealed class CareerBattleShots : IShotSet
         FinalBattle(album);
         Achievements(album);
         Ending(album);
+        Refusal(album);
     }
 
     static void Victory(Album album)
@@ -69,6 +70,19 @@ sealed class CareerBattleShots : IShotSet
         Shoot(album, game, "ending-caption", after: 4.5f);
         game.AwaitOk();
         album.Save("career-ending-farm", game);
+    }
+
+    static void Refusal(Album album)
+    {
+        using var game = CareerBattle.Open(fame: 15000, battles: 20, seed: 3, scene: SceneNames.CareerEnding);
+        game.AwaitOk();
+        game.Tap(CareerBattle.Ok);
+        game.Tap(CareerBattle.Ok);
+        Shoot(album, game, "ending-farewell", after: 1.5f);
+        game.HearEmperor();
+        game.Tap("ResponseNo");
+        game.Tap(CareerBattle.Ok);
+        Shoot(album, game, "ending-fury", after: 1);
     }
 
     static void Shoot(Album album, TestGame game, string name, float after)

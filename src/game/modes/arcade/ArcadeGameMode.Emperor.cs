@@ -3,7 +3,7 @@ namespace Harena.Game;
 // The emperor's two ways out of the palace.
 public sealed partial class ArcadeGameMode
 {
-    const float CutFadeSpeed = 4;
+    const float CutFadeSpeed = 4, DarkeningSpeed = 2;
 
     static readonly Vector2 AudienceSpot = new(6, 0), KillerSpot = new(5.5f, 0);
 
@@ -91,7 +91,7 @@ public sealed partial class ArcadeGameMode
 
     IEnumerable<Wait> EmperorsDeath()
     {
-        Game.FadeOut(2);
+        Game.FadeOut(DarkeningSpeed);
         yield return Wait.Seconds(0.5f);
         CutToDais();
         battleCam.ToggleCinemaBars(true);
@@ -122,8 +122,9 @@ public sealed partial class ArcadeGameMode
         }
 
         var torso = emperorRagdoll.Find(RigPath.Torso);
-        torso.Get<RigidBody>().AddForce(new Vector2(Rng.Float(40, 60), Rng.Float(80, 110)));
-        torso.Get<RigidBody>().AddTorque(Rng.Float(-40, -20));
+        var (backwards, upwards, spin) = (Rng.Float(40, 60), Rng.Float(80, 110), Rng.Float(-40, -20));
+        torso.Get<RigidBody>().AddForce(new Vector2(backwards, upwards));
+        torso.Get<RigidBody>().AddTorque(spin);
         Sound.HitBody(BodySound.Cut);
         Sound.Grunt(GruntSound.Death);
         if (Game.option[Option.Gore] < GoreLevel.Low) torso.Find("Gore").Active = false;

@@ -27,11 +27,12 @@ public static class CareerBattleScene
         mode.Add(new CareerGameMode { continueBtnSprite = [finish, next], backBtnSprite = [back, decline] });
     }
 
+    // It stays up during a pause, so it sits above the pause panel's ribbon.
     static void BuildScore(Node mode)
     {
-        var score = mode.Label("Score", "", 0.2f, 2.33f, 0.32f, Palette.Gold);
+        var score = mode.Label("Score", "", 0.2f, 2.5f, 0.28f, Palette.Gold);
         score.SortingOrder = 1;
-        score.tr.Panel("Strip", -0.2f, 0, 2.3f, 0.5f, "strip").Picture("Icon", "icons/fame", -0.5f, 0, 0.8f);
+        score.tr.Panel("Strip", -0.2f, 0, 2.1f, 0.36f, "strip").Picture("Icon", "icons/fame", -0.4f, 0, 0.66f);
     }
 
     static Node BuildEndMenu(Node mode)

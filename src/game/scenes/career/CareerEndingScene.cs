@@ -20,8 +20,8 @@ public static class CareerEndingScene
         ending.Label("IntroText", "国王召见了他的冠军...\nThe Emperor has sent for his champion...", 0, 0, 0.4f).LineSpacing = 1.45f;
 
         var popup = DialoguePopup.Build(ending);
-        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.2f);
-        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.33f);
+        BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.21f);
+        BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.36f);
         ending.Add(new CareerEnding { emperorHead = DialoguePopup.Portrait("emperor"), endPicPHide = hidden });
     }
 
@@ -65,12 +65,12 @@ public static class CareerEndingScene
     // The rules colour the text, which tints the plate behind it.
     static void BuildResponse(Node popup, string name, string chinese, string english, string icon, float y)
     {
-        const float Width = 4.4f, Height = 0.5f, Drop = -0.07f;
-        var centre = DialoguePopup.TextCentre + new Vector2(-0.1f, y);
+        const float Width = 5, Height = 0.58f, Drop = -0.07f;
+        var centre = DialoguePopup.TextCentre + new Vector2(-0.06f, y);
         var text = popup.Caption(name, chinese, english, centre.X, centre.Y, 0.2f);
         text.SortingOrder = 1;
         text.tr.Get<TextRenderer>("English").SortingOrder = 1;
-        text.tr.Panel("Plate", 0, Drop, Width, Height, "button-dark").Picture("Icon", "icons/" + icon, 0.48f - Width / 2, 0, 0.78f);
+        text.tr.Panel("Plate", 0, Drop, Width, Height, "button-dark").Picture("Icon", "icons/" + icon, 0.54f - Width / 2, 0, 0.86f);
         text.tr.Add(new BoxCollider { Size = new(Width, Height), Offset = new(0, Drop) });
         text.tr.Add<PressDip>();
     }

@@ -42,7 +42,7 @@ static class RewardPages
     /// <summary>The three bonuses on offer, each on a card with its button.</summary>
     public static void BuildOffer(Node offer)
     {
-        const float Pitch = 2.75f, Y = -0.02f;
+        const float Pitch = 2.75f, Y = 0.1f;
         var labels = offer.Child("RewardedAd");
         labels.Caption("Question", "观看短片, 任选一项额外奖励", "Watch a short video for one extra reward", 0, CareerBattleScene.TabY, 0.19f)
             .tr.OnTop();
@@ -54,7 +54,7 @@ static class RewardPages
             labels.Label(kind.Name, "", x, Y - 0.76f, 0.17f, Palette.Sand, width: 2);
             offer.Button($"RewardedAdBtn{index}", kind.Chinese, kind.Name, x, Y - 1.23f, 1.8f, ButtonStyle.Red, "video");
         }
-        labels.Caption("Desc", "", "", 0, -1.74f, 0.15f).Translated();
+        labels.Caption("Desc", "", "", 0, -1.68f, 0.15f).Translated();
     }
 
     static void BuildFamePage(Node pages, Kind kind)

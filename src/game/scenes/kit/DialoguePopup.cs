@@ -11,7 +11,10 @@ public static class DialoguePopup
 
     // Low enough to leave the speaker and the fighters in view.
     const float Width = 8.6f, Height = 1.56f, Y = -1.87f;
-    const float PortraitX = -3.45f, PortraitY = 0.2f, PortraitScale = 1.12f, ButtonX = 3.36f;
+    const float ButtonX = 3.36f;
+
+    // The portrait caps the box's left end, and hides both corner ornaments there.
+    const float PortraitX = -3.52f, PortraitY = 0.06f, PortraitScale = 1.23f;
 
     /// <summary>A speaker's portrait: "lanista", "trainer", "surgeon", "priest", "spy" or "emperor".</summary>
     public static Sprite Portrait(string speaker) => Sprite.Load("people/portraits/" + speaker);

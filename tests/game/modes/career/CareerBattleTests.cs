@@ -63,6 +63,25 @@ public sealed class CareerBattleTests
     }
 
     [Theory]
+    [InlineData(500, 2, Team.One, 1)]
+    [InlineData(500, 1, Team.One, 0)]
+    [InlineData(500, 1, Team.Two, 1)]
+    [InlineData(15000, 45, Team.Two, 0)]
+    public void ADueAdBreakGivesWayToAnOfferAndToTheFinalBattle(int fame, int battles, int winner, int adBreaks)
+    {
+        using var game = CareerBattle.Open(fame, battles, master => master.ToBattleScene(GameMode.Career));
+        game.AwaitFight();
+        game.Fighter(Team.Two).Freeze(true);
+        game.Fighter(Team.One).invulnerable = true;
+        game.RunFor(31);
+        // Uses up the launch's first battle end, which never has a break.
+        Assert.False(game.Master.ShouldShowAd());
+        game.Fighter(Team.One).invulnerable = false;
+        game.Decide(winner);
+        Assert.Equal(adBreaks, game.Ads.Shown.Count);
+    }
+
+    [Theory]
     [InlineData(0.51f, "决定性的胜利!")]
     [InlineData(0.5f, "压倒性的胜利!")]
     [InlineData(0, "惨败!")]

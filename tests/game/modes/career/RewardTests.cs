@@ -115,6 +115,28 @@ public sealed class RewardTests
         Assert.Equal((next, 0), (Scene.Name, game.Ads.Listeners.Count));
     }
 
+    [Fact]
+    public void TheLastOfferSaysSoAndCanBeDeclined()
+    {
+        using var game = CareerBattle.Open(fame: 500, battles: 49).Decide(Team.One);
+        game.TurnPages(4);
+        Assert.Equal("这是这个职业的最后一次机会了.", Text("RewardedAd/Desc"));
+        game.Tap(CareerBattle.Back);
+        Assert.Equal((SceneNames.CareerMenus, 550), (Scene.Name, game.Master.cCurFame));
+        Assert.Equal((0, 0), (game.Ads.Shown.Count, game.Ads.Listeners.Count));
+    }
+
+    [Theory]
+    [InlineData(2, 1, 2)]
+    [InlineData(1, 3, 3)]
+    [InlineData(1, 5, 3)]
+    public void AWinnerKeepsUpToThreeJavelinsAndLosesNone(int owned, int carried, int kept)
+    {
+        using var game = CareerBattle.Open(arrange: master => master.cPlayerStats.throwables = owned).Decide(Team.One);
+        Scene.Get<CareerGameOverMenus>().SetStartingValues(startHealth: 1, carried);
+        Assert.Equal(kept, game.Master.cPlayerStats.throwables);
+    }
+
     static string Text(string name) => Scene.Get<TextRenderer>(name).Text;
 
     /// <summary>A career of level 4 with 550 fame, 30 gold and 190 of 200 health.</summary>
