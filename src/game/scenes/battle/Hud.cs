@@ -46,8 +46,8 @@ static class Hud
         bar.Picture("HealthBar", "battle/health-fill");
         bar.Picture("HealthDamage", "battle/health-trail");
         bar.Label("HealthText", "", 0.1f, 0, 0.18f, anchor: TextAnchor.MiddleLeft);
-        panel.Panel("ShieldSocket", 0.16f, 0, 0.6f, 0.6f, "round-dark")
-            .Picture("Empty", "battle/shield-0", 0, 0.01f, 0.9f).Tinted(Color.Black with { A = 0.35f });
+        var noShield = panel.Panel("ShieldSocket", 0.16f, 0, 0.6f, 0.6f, "round-dark").Picture("Empty", "battle/shield-0", 0, 0.01f, 0.9f);
+        noShield.Tinted(Palette.Sand with { A = 0.22f }).Get<SpriteRenderer>().Monochrome = true;
         panel.Child("ShieldHealth", 0.16f, 0.01f).Scaled(0.95f).Add<SpriteRenderer>();
         panel.Label("Name", "", BarX + 0.06f, 0.18f, 0.23f, Palette.Parchment, TextAnchor.MiddleLeft, width: 1.12f);
 
