@@ -14,6 +14,9 @@ public sealed partial class BattleAI
 
     const int DesperateHealth = 75, FinishingHealth = 50;
 
+    /// <summary>The most aggressiveness that is left to a fighter who loses heart.</summary>
+    const int Timid = 3;
+
     static readonly Vector2[] MeleeChoices =
     [
         ActionVector.Thrust, ActionVector.Thrust, ActionVector.Up, ActionVector.Up, ActionVector.Down, ActionVector.Down,
@@ -22,6 +25,9 @@ public sealed partial class BattleAI
 
     /// <summary>The one change of character in a fight has been made.</summary>
     bool secondWind;
+
+    /// <summary>If both computers lost heart, each would keep to its own end of the arena and the fight would never finish.</summary>
+    bool EnemyHasLostHeart => !enemy.player && enemy.battleAI is { secondWind: true, aggressiveness: <= Timid };
 
     bool StancesDiffer => cMaster.HighStance() != enemy.HighStance();
 
@@ -76,7 +82,7 @@ public sealed partial class BattleAI
     {
         int lead = HealthDifference();
         if (lead < -DecisiveLead && cMaster.GetHealth() < DesperateHealth)
-            aggressiveness = aggressiveness >= 6 ? Rng.Int(1, 3) : Rng.Int(7, 10);
+            aggressiveness = aggressiveness >= 6 && !EnemyHasLostHeart ? Rng.Int(1, Timid) : Rng.Int(7, 10);
         else if (lead > DecisiveLead && enemy.GetHealth() < FinishingHealth)
             aggressiveness += aggressiveness switch { <= 4 => Rng.Int(3, 6), <= 6 => Rng.Int(2, 4), _ => 0 };
         else

@@ -78,4 +78,20 @@ public sealed class ComputerTests
         duel.Game.RunFor(3);
         Assert.Equal(changed, computer.battleAI.aggressiveness);
     }
+
+    [Fact]
+    public void TwoComputersNeverBothLoseHeart()
+    {
+        using var duel = new Duel();
+        foreach (var loser in duel.Both)
+        {
+            (loser.cStats.health, loser.enemy.cStats.health, loser.enemy.invulnerable) = (70, 130, true);
+            loser.SetAIBehaviour(10, 10);
+            loser.Freeze(false);
+            duel.Game.RunFor(0.4f);
+            loser.Freeze(true);
+        }
+        Assert.InRange(duel.Attacker.battleAI.aggressiveness, 1, 3);
+        Assert.InRange(duel.Defender.battleAI.aggressiveness, 7, 10);
+    }
 }
