@@ -89,6 +89,18 @@ public class ArcadeTests
     }
 
     [Fact]
+    public void A_javelin_picked_up_between_two_rebels_can_be_thrown()
+    {
+        using var game = Begin();
+        var player = game.Fighter(Team.One);
+        player.UpdateJavs(0);
+        game.WinUntil(1);
+        player.UpdateJavs(1);
+        game.AwaitNextWave();
+        Assert.True(player.battleInput.throwBtn.IsShown);
+    }
+
+    [Fact]
     public void Rebels_grow_cleverer_until_the_emperor_escapes_and_the_ninety_ninth_is_the_last()
     {
         using var game = Begin(arrange: master => master.aHighscore = 5);

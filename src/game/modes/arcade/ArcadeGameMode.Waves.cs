@@ -42,6 +42,8 @@ public sealed partial class ArcadeGameMode
     IEnumerable<Wait> NextWave()
     {
         ReplaceEnemy();
+        // A javelin picked up while the enemy lay dead brought no button with it.
+        player.ToggleThrowBtn(true);
         if (score == EscapeScore) HaltForEmperor();
         foreach (var wait in SlowMotion(WaveSlowMotion, 0.1f)) yield return wait;
         if (score != EscapeScore)
