@@ -1,3 +1,4 @@
+using Harena.Tools.Bench;
 using Harena.Tools.Shots;
 using Harena.Tools.Soak;
 using Harena.Tools.Sound;
@@ -13,6 +14,7 @@ static class Program
         soak career N      let the computer play N careers without staff and N with a full one, and report their balance
         soak taps N        play N frames of seeded random input from launch, on empty, played and damaged saves
         soak kills N       kill a process N times while it saves, and check the store each time
+        bench              measure speed and memory, under Xvfb where there is no display
         sounds DIR         render every sound and track from its recipe (needs oggenc)
         """;
 
@@ -21,6 +23,7 @@ static class Program
         ["shots", var directory] => ShotsCommand.Run(directory, ""),
         ["shots", var directory, var set] => ShotsCommand.Run(directory, set),
         ["soak", var kind, var number] when int.TryParse(number, out int count) && count > 0 => Soak(kind, count),
+        ["bench"] => BenchCommand.Run(),
         ["sounds", var directory] => SoundCommand.Run(directory),
         [KillSoak.VictimCommand, var path] => KillSoak.SaveUntilKilled(path),
         _ => ShowUsage(),

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Harena.Desktop;
 
 /// <summary>Holds the frame rate by sleeping, whatever the display's refresh rate.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>A frame within this share of its intended length counts as exactly that long, which keeps motion even.</summary>
     const double Jitter = 0.1;

@@ -20,7 +20,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* gl;
-    readonly GRContext gpu;
     readonly FrameRenderer renderer;
     SKSurface? surface;
     SKSizeI surfaceSize;
@@ -28,6 +27,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="waitForDisplay">False lets frames be shown as fast as they are drawn.</param>
     public GameWindow(bool waitForDisplay = true)
     {
+        var icon = Task.Run(() => Sprite.Load("ui/app-icon").Rasterise(0.5f));
+        // Asked in vain, Wayland's library complains on standard error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "there is no display");
@@ -48,10 +51,13 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Under X11 the lookup answers for any name at all, and Skia crashes calling the EGL functions it is promised.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        gpu = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw new DisplayException("this OpenGL is too old.");
-        renderer = new FrameRenderer(gpu);
-        SetIcon(Sprite.Load("ui/app-icon"));
+        Gpu = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw new DisplayException("this OpenGL is too old.");
+        renderer = new FrameRenderer(Gpu);
+        using var iconPixels = icon.Result;
+        SetIcon(iconPixels);
     }
+
+    public GRContext Gpu { get; }
 
     /// <summary>The size in the units that mouse positions come in, which on a dense screen are not pixels.</summary>
     public Vector2 Size
@@ -76,7 +82,7 @@ public sealed unsafe class GameWindow : IDisposable
             {
                 surface?.Dispose();
                 using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-                surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                surface = SKSurface.Create(Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
                     ?? throw new DisplayException("this OpenGL surface cannot be drawn on.");
                 surfaceSize = size;
             }
@@ -92,7 +98,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present()
     {
-        gpu.Flush();
+        Gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
 
@@ -100,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         renderer.Dispose();
         surface?.Dispose();
-        gpu.Dispose();
+        Gpu.Dispose();
         SDL_GL_DestroyContext(gl);
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -111,9 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (!condition) throw new DisplayException($"{otherwise} ({SDL_GetError()}).");
     }
 
-    void SetIcon(Sprite picture)
+    void SetIcon(SKImage image)
     {
-        using var image = picture.Rasterise(0.5f);
         using var bitmap = new SKBitmap(image.Info.WithAlphaType(SKAlphaType.Unpremul));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);

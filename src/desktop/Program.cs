@@ -6,18 +6,11 @@ static class Program
     {
         try
         {
+            // Opening the window takes a while, which another core can put to use.
+            Rehearsal.Start(SceneNames.Boot);
             using var window = new GameWindow();
-            using var speakers = SoundDevice.TryOpen();
-            var host = new Host(FileStore.Open(DataFolder.File("save.json"), Console.Error), speakers ?? (IAudioOutput)new Silence())
-            {
-                StartPreloading = () => Task.Run(Assets.Preload),
-            };
-            host.Provide<IWebBrowser>(new SystemBrowser());
-            var profile = FileStore.Open(DataFolder.File("profile.json"), Console.Error);
-            LocalServices.Provide(host, SettingsFile.Read(SettingsFile.BesideTheProgram), profile);
-            var engine = new Engine(host, SceneCatalogue.All, Random.Shared.Next());
-            engine.LoadScene(SceneNames.Boot);
-            Play(engine, window);
+            using var game = new DesktopGame(window, OpenStore("save.json"), OpenStore("profile.json"), Random.Shared.Next());
+            game.Play();
             return 0;
         }
         catch (DisplayException problem)
@@ -27,17 +20,5 @@ static class Program
         }
     }
 
-    static void Play(Engine engine, GameWindow window)
-    {
-        var input = new WindowInput(window, engine.Host);
-        var pacer = new FramePacer();
-        Action draw = () => window.Draw(engine);
-        while (true)
-        {
-            float seconds = pacer.AwaitFrame(engine.TargetFrameRate);
-            input.Poll();
-            if (input.QuitRequested) return;
-            engine.RunFrame(seconds, draw);
-        }
-    }
+    static FileStore OpenStore(string name) => FileStore.Open(DataFolder.File(name), Console.Error);
 }

@@ -10,16 +10,21 @@ public static class CareerBattle
         int fame = 0, int battles = 0, Action<GameMaster>? arrange = null, int seed = 1, string scene = SceneNames.CareerBattle) =>
         new(scene, seed, arrange: master =>
         {
-            (master.cCurFame, master.cCurBattles, master.cCurWins) = (fame, battles, battles);
-            master.cAge += battles;
-            (master.cArena, master.cNewMap) = (master.GetCareerArena(GameMaster.CurrentLevel), false);
-            (master.cReward[Reward.Fame], master.cReward[Reward.Gold]) = (50, 30);
-            int standing = Math.Min(25 + 3 * battles, 100);
-            master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Swordsman, standing, standing, true);
-            master.cEnemyStats.GenerateRandomCharacter(GladiatorClass.Axeman, standing, standing, true);
-            master.cPlayerStats.health = master.cPlayerStats.maxHealth = 200;
+            Arrange(master, fame, battles);
             arrange?.Invoke(master);
         });
+
+    public static void Arrange(GameMaster master, int fame, int battles)
+    {
+        (master.cCurFame, master.cCurBattles, master.cCurWins) = (fame, battles, battles);
+        master.cAge += battles;
+        (master.cArena, master.cNewMap) = (master.GetCareerArena(GameMaster.CurrentLevel), false);
+        (master.cReward[Reward.Fame], master.cReward[Reward.Gold]) = (50, 30);
+        int standing = Math.Min(25 + 3 * battles, 100);
+        master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Swordsman, standing, standing, true);
+        master.cEnemyStats.GenerateRandomCharacter(GladiatorClass.Axeman, standing, standing, true);
+        master.cPlayerStats.health = master.cPlayerStats.maxHealth = 200;
+    }
 
     /// <summary>Waits for the fight, wounds the winner by <paramref name="wound"/>, fells the loser and waits for the end menu.</summary>
     public static TestGame Decide(this TestGame game, int winner, int wound = 0)

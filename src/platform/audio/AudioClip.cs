@@ -14,6 +14,7 @@ public sealed class AudioClip
     readonly string file;
     readonly Lazy<double> length;
     readonly Lazy<Samples> kept;
+    readonly WeakReference<Samples?> lingering = new(null);
 
     AudioClip(string name)
     {
@@ -40,7 +41,12 @@ public sealed class AudioClip
     public static AudioClip[] All() => LoadFolder("");
 
     /// <summary>The sound itself, which may still be decoding.</summary>
-    public Samples Decode() => Length <= LongestKept ? kept.Value : new Samples(file);
+    public Samples Decode()
+    {
+        if (Length <= LongestKept) return kept.Value;
+        if (!lingering.TryGetTarget(out var samples)) lingering.SetTarget(samples = new Samples(file));
+        return samples;
+    }
 
     internal void Preload()
     {

@@ -28,15 +28,17 @@ sealed class Painter(TextureCache textures) : IDisposable
     public void DrawSprite(Sprite sprite, in Matrix4x4 pose, Color tint, bool monochrome = false)
     {
         var matrix = Project(pose, 1 / Sprite.Units);
-        if (IsOutOfView(matrix, sprite.ViewBox)) return;
+        var corners = new Corners(sprite.ViewBox, matrix);
+        if (corners.LieOutside(view)) return;
         canvas.SetMatrix(matrix);
-        var image = textures[sprite];
-        canvas.DrawImage(image, sprite.ViewBox, SamplingFor(matrix, image.Width / sprite.ViewBox.Width), Tinted(tint, monochrome));
+        var texture = textures[sprite];
+        bool mipmapped = NeedsMipmaps(corners, matrix, texture.Size.Width / sprite.ViewBox.Width);
+        canvas.DrawImage(texture.Image(mipmapped), sprite.ViewBox, mipmapped ? Mipmapped : Sharp, Tinted(tint, monochrome));
     }
 
     public void DrawStretched(Sprite sprite, in Matrix4x4 pose, Vector2 size, Color tint)
     {
-        var image = textures[sprite];
+        var image = textures[sprite].Image(mipmapped: false);
         var slice = sprite.Slice;
         // Skia keeps the borders at their size in the image's pixels, so those are the units to draw in.
         float density = image.Width / sprite.ViewBox.Width;
@@ -69,10 +71,14 @@ sealed class Painter(TextureCache textures) : IDisposable
         foreach (var filter in tintFilters.Values) filter.Dispose();
     }
 
-    static SKSamplingOptions SamplingFor(in SKMatrix m, float density)
+    // In perspective a picture is smallest at one of its corners.
+    static bool NeedsMipmaps(in Corners corners, in SKMatrix m, float density)
     {
-        bool facesCamera = m.Persp0 == 0 && m.Persp1 == 0;
-        return facesCamera && float.Hypot(m.ScaleX, m.SkewY) >= SharpReduction * density * m.Persp2 ? Sharp : Mipmapped;
+        var (x, y) = (corners.X / corners.Depth, corners.Y / corners.Depth);
+        var across = Vector4.Hypot(new Vector4(m.ScaleX) - x * m.Persp0, new Vector4(m.SkewY) - y * m.Persp0);
+        var down = Vector4.Hypot(new Vector4(m.SkewX) - x * m.Persp1, new Vector4(m.ScaleY) - y * m.Persp1);
+        return Vector4.LessThanOrEqualAny(corners.Depth, Vector4.Zero)
+            || Vector4.LessThanAny(Vector4.Min(across, down), corners.Depth * (SharpReduction * density));
     }
 
     /// <summary>The mapping to the canvas from a plane with y down, whose units are <paramref name="scale"/> of the pose's.</summary>
@@ -83,17 +89,6 @@ sealed class Painter(TextureCache textures) : IDisposable
             m.M11 * scale, -m.M21 * scale, m.M41,
             m.M12 * scale, -m.M22 * scale, m.M42,
             m.M13 * scale, -m.M23 * scale, m.M43);
-    }
-
-    // Tested before the division by depth, which keeps it right for ground that reaches behind the camera.
-    bool IsOutOfView(in SKMatrix m, SKRect box)
-    {
-        Vector4 cornersX = new(box.Left, box.Right, box.Left, box.Right), cornersY = new(box.Top, box.Top, box.Bottom, box.Bottom);
-        var x = cornersX * m.ScaleX + cornersY * m.SkewX + new Vector4(m.TransX);
-        var y = cornersX * m.SkewY + cornersY * m.ScaleY + new Vector4(m.TransY);
-        var depth = cornersX * m.Persp0 + cornersY * m.Persp1 + new Vector4(m.Persp2);
-        return Vector4.LessThanAll(x, depth * view.Left) || Vector4.GreaterThanAll(x, depth * view.Right)
-            || Vector4.LessThanAll(y, depth * view.Top) || Vector4.GreaterThanAll(y, depth * view.Bottom);
     }
 
     /// <summary>Turns a picture's light and shade into shades of one colour, which a light grey takes on exactly.</summary>
@@ -118,5 +113,24 @@ sealed class Painter(TextureCache textures) : IDisposable
         imagePaint.ColorFilter = filter;
         imagePaint.Color = SKColors.White.WithAlpha(color.Alpha);
         return imagePaint;
+    }
+
+    /// <summary>A picture's four corners on the canvas, before the division by depth.</summary>
+    readonly struct Corners
+    {
+        public readonly Vector4 X, Y, Depth;
+
+        public Corners(SKRect box, in SKMatrix m)
+        {
+            Vector4 x = new(box.Left, box.Right, box.Left, box.Right), y = new(box.Top, box.Top, box.Bottom, box.Bottom);
+            X = x * m.ScaleX + y * m.SkewX + new Vector4(m.TransX);
+            Y = x * m.SkewY + y * m.ScaleY + new Vector4(m.TransY);
+            Depth = x * m.Persp0 + y * m.Persp1 + new Vector4(m.Persp2);
+        }
+
+        // Not dividing keeps this right for ground that reaches behind the camera.
+        public bool LieOutside(SKRect view) =>
+            Vector4.LessThanAll(X, Depth * view.Left) || Vector4.GreaterThanAll(X, Depth * view.Right)
+            || Vector4.LessThanAll(Y, Depth * view.Top) || Vector4.GreaterThanAll(Y, Depth * view.Bottom);
     }
 }

@@ -21,14 +21,14 @@ public sealed class Sprite
     static readonly ConcurrentDictionary<string, Sprite> ByName = new();
 
     readonly Lazy<Header> header;
-    readonly Lazy<SKSvg> drawing;
+    readonly Lazy<SKPicture> drawing;
 
     Sprite(string name)
     {
         Name = name;
         string file = Path.Combine(Assets.Root, "art", name + ".svg");
         header = new(() => ReadHeader(file));
-        drawing = new(() => SKSvg.CreateFromFile(file));
+        drawing = new(() => ReadDrawing(file));
     }
 
     /// <summary>Every picture that has been asked for since launch.</summary>
@@ -59,9 +59,9 @@ public sealed class Sprite
     /// <summary>Draws the picture into pixels, for a screen this many times the standard size.</summary>
     public SKImage Rasterise(float scale)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The picture '{Name}' draws nothing.");
-        var pixels = header.Value.Pixels * scale;
-        var size = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKColorType.Rgba8888);
+        var picture = drawing.Value;
+        var pixels = PixelSize(scale);
+        var size = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888);
         using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
@@ -70,7 +70,23 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    internal SKSizeI PixelSize(float scale)
+    {
+        var pixels = header.Value.Pixels * scale;
+        return new SKSizeI((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
     internal void Preload() => _ = (header.Value, drawing.Value);
+
+    // Only the recorded strokes are kept: the parsed document is many times their size.
+    static SKPicture ReadDrawing(string file)
+    {
+        using var svg = SKSvg.CreateFromFile(file);
+        var picture = svg.Picture ?? throw new InvalidDataException($"'{file}' draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
+    }
 
     static Header ReadHeader(string file)
     {

@@ -6,7 +6,7 @@ namespace Harena.Platform;
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
     /// <summary>Past this many pixels, on a screen of the standard size, the pictures unseen for longest are let go.</summary>
-    const long PixelBudget = 14_000_000;
+    const long PixelBudget = 10_000_000;
 
     /// <summary>Screen sizes are rounded up to these steps, so that dragging the window's edge seldom redraws everything.</summary>
     const float ScaleStep = 0.25f;
@@ -14,11 +14,12 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     const float LargestScale = 3;
 
     readonly Dictionary<Sprite, Texture> textures = [];
-    readonly HashSet<Sprite> missing = [];
     float scale = 1;
     long frame, pixels;
 
-    public SKImage this[Sprite sprite] => textures[sprite].Image;
+    public Texture this[Sprite sprite] => textures[sprite];
+
+    float Budget => PixelBudget * scale * scale;
 
     public void BeginFrame(float screenScale)
     {
@@ -29,65 +30,41 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
         scale = wanted;
     }
 
-    /// <summary>Makes sure that every picture of these renderers is ready.</summary>
+    /// <summary>Starts on whichever pictures of these renderers are missing.</summary>
     public void Prepare(ReadOnlySpan<DrawList.Entry> renderers)
     {
+        long before = pixels;
         foreach (ref readonly var entry in renderers)
         {
             if (((Renderer)entry.Component).Picture is not { } sprite) continue;
-            if (textures.TryGetValue(sprite, out var texture)) texture.LastSeen = frame;
-            else missing.Add(sprite);
+            if (!textures.TryGetValue(sprite, out var texture))
+            {
+                textures[sprite] = texture = new Texture(sprite, scale, gpu);
+                pixels += texture.Pixels;
+            }
+            texture.LastSeen = frame;
         }
-        if (missing.Count > 0) RasteriseMissing();
+        if (pixels > before && pixels > Budget) LetGoOfTheOldest();
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) texture.Image.Dispose();
+        foreach (var texture in textures.Values) texture.Dispose();
         textures.Clear();
         pixels = 0;
     }
 
-    void RasteriseMissing()
-    {
-        Sprite[] sprites = [.. missing];
-        missing.Clear();
-        var images = new SKImage[sprites.Length];
-        Parallel.For(0, sprites.Length, i => images[i] = sprites[i].Rasterise(scale));
-
-        foreach (var (sprite, image) in sprites.Zip(images))
-        {
-            var texture = textures[sprite] = new Texture(Upload(image)) { LastSeen = frame };
-            pixels += texture.Pixels;
-        }
-        LetGoOfTheOldest();
-    }
-
-    SKImage Upload(SKImage image)
-    {
-        if (gpu == null || image.ToTextureImage(gpu, mipmapped: true, budgeted: false) is not { } uploaded) return image;
-        image.Dispose();
-        return uploaded;
-    }
-
     void LetGoOfTheOldest()
     {
-        float budget = PixelBudget * scale * scale;
-        if (pixels <= budget) return;
         // The last frame's pictures are spared too: those of a camera still to come have not been seen in this one yet.
         foreach (var (sprite, texture) in textures.Where(pair => pair.Value.LastSeen < frame - 1).OrderBy(pair => pair.Value.LastSeen).ToList())
         {
+            if (pixels <= Budget) break;
             pixels -= texture.Pixels;
-            texture.Image.Dispose();
+            texture.Dispose();
             textures.Remove(sprite);
-            if (pixels <= budget) return;
         }
-    }
-
-    sealed class Texture(SKImage image)
-    {
-        public SKImage Image { get; } = image;
-        public long Pixels { get; } = (long)image.Width * image.Height;
-        public long LastSeen { get; set; }
+        // Skia would keep them, in the hope of a new picture of exactly the same size.
+        gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 }

@@ -11,7 +11,7 @@ public sealed class Host(IPreferenceStore preferences, IAudioOutput audio)
     public Keyboard Keyboard { get; } = new();
 
     /// <summary>Starts the work behind <see cref="Scene.LoadInBackground"/>. A host that shows nothing has none.</summary>
-    public Action? StartPreloading { get; init; }
+    public Action<string>? StartPreloading { get; init; }
 
     /// <summary>Makes a service available through <see cref="Services"/>, in place of any earlier one of that type.</summary>
     public void Provide<T>(T service) where T : class => services[typeof(T)] = service;

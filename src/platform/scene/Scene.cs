@@ -29,7 +29,7 @@ public static class Scene
     /// <summary>Starts loading in the background. The scene takes over only once it is released.</summary>
     public static HeldScene LoadInBackground(string name)
     {
-        Engine.Current.Host.StartPreloading?.Invoke();
+        Engine.Current.Host.StartPreloading?.Invoke(name);
         return new HeldScene(name);
     }
 

@@ -1,0 +1,41 @@
+namespace Harena.Desktop;
+
+/// <summary>The game joined to its window, its sound card and its stores, standing at the boot scene.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly SoundDevice? speakers;
+    readonly WindowInput input;
+    readonly Action draw;
+
+    /// <param name="profile">Where achievements and scores are kept.</param>
+    public DesktopGame(GameWindow window, IPreferenceStore save, IPreferenceStore profile, int seed)
+    {
+        speakers = SoundDevice.TryOpen();
+        var host = new Host(save, speakers ?? (IAudioOutput)new Silence()) { StartPreloading = Preload };
+        host.Provide<IWebBrowser>(new SystemBrowser());
+        LocalServices.Provide(host, SettingsFile.Read(SettingsFile.BesideTheProgram), profile);
+        Engine = new Engine(host, SceneCatalogue.All, seed);
+        Engine.LoadScene(SceneNames.Boot);
+        input = new WindowInput(window, host);
+        draw = () => window.Draw(Engine);
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>Runs at the game's frame rate until the window is closed.</summary>
+    public void Play()
+    {
+        var pacer = new FramePacer();
+        while (!input.QuitRequested) RunFrame(pacer.AwaitFrame(Engine.TargetFrameRate));
+    }
+
+    public void RunFrame(float seconds)
+    {
+        input.Poll();
+        Engine.RunFrame(seconds, draw);
+    }
+
+    public void Dispose() => speakers?.Dispose();
+
+    static void Preload(string scene) => Rehearsal.Start(scene).ContinueWith(_ => Assets.Preload());
+}
