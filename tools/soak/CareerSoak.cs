@@ -57,12 +57,7 @@ static class CareerSoak
         game.HandToComputer();
         double start = Time.Now;
         var referee = game.Referee();
-        game.RunUntil(() =>
-        {
-            // Its second wind can turn the computer timid, and two timid fighters never meet.
-            referee.cOne.SetAIBehaviour(BattleAI.MaxBehaviourValue, BattleAI.MaxBehaviourValue);
-            return referee.BattleHasEnded();
-        }, LongestBattle);
+        game.RunUntil(referee.BattleHasEnded, LongestBattle);
         return new Battle(level, referee.winner == Team.One, (float)(Time.Now - start));
     }
 
