@@ -6,6 +6,7 @@ public sealed class DesktopGame : IDisposable
     readonly SoundDevice? speakers;
     readonly WindowInput input;
     readonly Action draw;
+    Rehearsal? rehearsal;
 
     /// <param name="profile">Where achievements and scores are kept.</param>
     public DesktopGame(GameWindow window, IPreferenceStore save, IPreferenceStore profile, int seed)
@@ -17,7 +18,11 @@ public sealed class DesktopGame : IDisposable
         Engine = new Engine(host, SceneCatalogue.All, seed);
         Engine.LoadScene(SceneNames.Boot);
         input = new WindowInput(window, host);
-        draw = () => window.Draw(Engine);
+        draw = () =>
+        {
+            if (rehearsal?.DrawSomeMore(window) == false) rehearsal = null;
+            window.Draw(Engine);
+        };
     }
 
     public Engine Engine { get; }
@@ -37,5 +42,9 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose() => speakers?.Dispose();
 
-    static void Preload(string scene) => Rehearsal.Start(scene).ContinueWith(_ => Assets.Preload());
+    void Preload(string scene)
+    {
+        rehearsal = new Rehearsal(scene);
+        rehearsal.Played.ContinueWith(_ => Assets.Preload());
+    }
 }

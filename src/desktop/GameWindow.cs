@@ -96,6 +96,13 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
+    /// <summary>Draws a share of a scene where the next frame will cover it; see <see cref="FrameRenderer.DrawShare"/>.</summary>
+    public void DrawUnseen(Engine engine, int share, int shares)
+    {
+        renderer.DrawShare(engine, Canvas, FrameRenderer.Letterbox(surfaceSize), share, shares);
+        Gpu.Flush();
+    }
+
     public void Present()
     {
         Gpu.Flush();

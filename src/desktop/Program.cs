@@ -7,7 +7,7 @@ static class Program
         try
         {
             // Opening the window takes a while, which another core can put to use.
-            Rehearsal.Start(SceneNames.Boot);
+            _ = new Rehearsal(SceneNames.Boot);
             using var window = new GameWindow();
             using var game = new DesktopGame(window, OpenStore("save.json"), OpenStore("profile.json"), Random.Shared.Next());
             game.Play();

@@ -17,7 +17,7 @@ static class BenchCommand
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         double slowestChange, memory;
         DrawnBattle drawn;
-        Rehearsal.Start(SceneNames.Boot);
+        _ = new Rehearsal(SceneNames.Boot);
         using (var window = new GameWindow(waitForDisplay: false))
         using (var game = new DesktopGame(window, new MemoryStore(), new MemoryStore(), seed: 1))
         {

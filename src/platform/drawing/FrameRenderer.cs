@@ -25,7 +25,14 @@ public sealed class FrameRenderer : IDisposable
         textures.BeginFrame(target.Height / Screen.Height);
         canvas.Clear(SKColors.Black);
         for (var shown = engine; shown != null; shown = shown.Modal)
-            foreach (var camera in shown.Cameras) Draw(camera, canvas, target);
+            foreach (var camera in shown.Cameras) Draw(camera, canvas, target, 0, 1);
+    }
+
+    /// <summary>Draws one of so many equal shares of a scene's renderers, which readies their textures, letters and shaders.</summary>
+    public void DrawShare(Engine engine, SKCanvas canvas, SKRect target, int share, int shares)
+    {
+        textures.BeginFrame(target.Height / Screen.Height);
+        foreach (var camera in engine.Cameras) Draw(camera, canvas, target, share, shares);
     }
 
     public void Dispose()
@@ -34,7 +41,7 @@ public sealed class FrameRenderer : IDisposable
         textures.Dispose();
     }
 
-    void Draw(Camera camera, SKCanvas canvas, SKRect target)
+    void Draw(Camera camera, SKCanvas canvas, SKRect target, int first, int stride)
     {
         var renderers = list.Collect<Renderer>(camera.tr.Engine.Root, camera.tr.Space);
         textures.Prepare(renderers);
@@ -46,8 +53,8 @@ public sealed class FrameRenderer : IDisposable
         canvas.ClipRect(view);
         if (camera.Background is { } background) canvas.Clear(background.ToSkia());
         painter.Begin(canvas, camera.WorldToCanvas() * screenToTarget, view);
-        foreach (ref readonly var entry in renderers)
-            if (entry.Tint.A > 0) ((Renderer)entry.Component).Draw(painter, entry.Tint);
+        for (int i = first; i < renderers.Length; i += stride)
+            if (renderers[i].Tint.A > 0) ((Renderer)renderers[i].Component).Draw(painter, renderers[i].Tint);
         canvas.Restore();
     }
 }
