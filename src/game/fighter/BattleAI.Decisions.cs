@@ -26,7 +26,7 @@ public sealed partial class BattleAI
     /// <summary>The one change of character in a fight has been made.</summary>
     bool secondWind;
 
-    /// <summary>If both computers lost heart, each would keep to its own end of the arena and the fight would never finish.</summary>
+    /// <summary>If both computers lost heart, each would keep to its own end of the arena, for as long as an hour.</summary>
     bool EnemyHasLostHeart => !enemy.player && enemy.battleAI is { secondWind: true, aggressiveness: <= Timid };
 
     bool StancesDiffer => cMaster.HighStance() != enemy.HighStance();

@@ -29,7 +29,7 @@ public static class Cards
         front.Label("Name", "", 0, 1.68f, 0.29f, width: 2.4f);
         var health = front.Bar("Health", 0, -1.03f, 2.5f, 0.28f, fill: "HealthBar").Parent!.Parent!;
         health.Label("HealthText", "", 0, 0, 0.2f);
-        front.Label("GladiatorClass", "", 0, RatingY, 0.19f, Palette.Sand, width: 0.82f);
+        front.Caption("GladiatorClass", "", "", 0, RatingY, 0.17f, width: 0.82f).Translated();
         Rating(front, "AttRating", -0.65f).Child("UICardAttBg", -0.29f).Picture("Badge", "rating-attack", -0.1f, 0, 0.6f);
         Rating(front, "DefRating", 0.69f).Child("UICardDefBg", 0.25f).Picture("Badge", "rating-defence", 0.1f, 0, 0.6f);
         Detail(front, "Strength", "strength", -0.75f);

@@ -34,7 +34,7 @@ public static partial class QuickFightMenuScene
 
         page.Picture("Emblem", "icons/mode-quick-fight", 0, 0.98f, 1.15f).PopIn().Label("Versus", "VS", 0, -0.03f, 0.52f, Palette.Gold);
         BuildBalance(page.Child("BOP", 0, -0.14f).Scaled(0.68f));
-        page.Caption("BalanceCaption", "实力对比", "Balance of power", 0, -0.73f, 0.16f);
+        page.Hint("BalanceCaption", "实力对比", "Balance of power", 0, -0.73f);
         page.Button("SMGameSettingsBtn", "对战设置", "Arena and rules", 0, -1.32f, 2.3f, icon: "arena");
         page.Button("SMConfirmBtn", "战斗", "FIGHT", 0, -2.12f, 2.7f, ButtonStyle.Red, "attack", 0.78f).Pulse();
     }

@@ -56,7 +56,7 @@ public static partial class SchoolScene
         var gold = hub.Label("Gold", "", 4.42f, 2.27f, 0.28f, anchor: TextAnchor.MiddleRight, width: 1.1f);
         gold.SortingOrder = 1;
         gold.tr.Panel("Panel", -0.68f, 0, 1.85f, 0.6f, "panel-plain").Picture("Coin", "icons/coin", -0.6f, 0, 0.8f);
-        gold.tr.Label("Cost", "", 0, -0.45f, 0.22f, Palette.Bad, TextAnchor.MiddleRight);
+        gold.tr.Label("Cost", "", -1.7f, 0, 0.26f, Palette.Bad, TextAnchor.MiddleRight);
     }
 
     /// <summary>The red button that leads on from a screen.</summary>
