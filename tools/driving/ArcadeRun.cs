@@ -38,6 +38,6 @@ public static class ArcadeRun
     {
         var arcade = game.Arcade();
         game.RunUntil(() => arcade.pausable || arcade.emperorEscaping);
-        while (arcade.emperorEscaping) game.Tap("DialoguePopup/OkBtn");
+        while (arcade.emperorEscaping) game.Tap(Battles.DialogueOk);
     }
 }

@@ -6,6 +6,8 @@ public static class CameraTour
     /// <summary>Enough for the slowest move to end.</summary>
     const float MoveSeconds = 3;
 
+    const int ArcadeSteps = 3;
+
     /// <summary>A fight between two humans, which has the split cameras too.</summary>
     public static TestGame Open(int arena) => QuickFight.Sparring(QuickFight.Humans.Both, master => master.qfArena = arena);
 
@@ -31,11 +33,8 @@ public static class CameraTour
             [("left winner", () => rig.SetWinnerCam(second)), ("right winner", () => rig.SetWinnerCam(first))];
         if (arena == ArenaId.Ludus) moves.Add(("tutorial", rig.TutorialIntro));
         if (arena != ArenaId.Palace) moves.Add(("career pan", () => rig.CareerIntro(0)));
-        for (int step = 0; arena == ArenaId.Palace && step < 3; step++)
-        {
-            int s = step;
-            moves.AddRange(($"arcade tour {s}", () => rig.ArcadeIntro(s)), ($"arcade shot {s}", () => rig.ArcadePos(s)));
-        }
+        foreach (int step in Enumerable.Range(0, arena == ArenaId.Palace ? ArcadeSteps : 0))
+            moves.AddRange(($"arcade tour {step}", () => rig.ArcadeIntro(step)), ($"arcade shot {step}", () => rig.ArcadePos(step)));
         foreach (var (name, start) in moves)
         {
             start();

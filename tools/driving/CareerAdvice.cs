@@ -14,7 +14,6 @@ public static class CareerAdvice
     /// <summary>The upgrades that the gladiator may take next: what each adds to its stat, and its price.</summary>
     public static IEnumerable<(int Slot, int Gain, int Price)> Offers(CharacterStats sheet)
     {
-        const int JavelinPrice = 10;
         int who = sheet.gladiatorClass;
         foreach (int slot in Enumerable.Range(0, Slot.UpgradeCount).Where(slot => Catalogue.IsGladiatorClassAllowedEquipment(who, slot)))
         {
@@ -27,7 +26,7 @@ public static class CareerAdvice
             };
             int next = Catalogue.GetNextItemIndex(who, slot, Catalogue.GetGladiatorClassEquipmentType(who, slot), current);
             var items = Catalogue.Items(slot);
-            if (slot >= Slot.EquipmentCount && next > 0) yield return (slot, next, slot == Slot.Javelins ? JavelinPrice : 0);
+            if (slot >= Slot.EquipmentCount && next > 0) yield return (slot, next, slot == Slot.Javelins ? ItemCard.JavelinPrice : 0);
             else if (slot < Slot.EquipmentCount && next != current && !items[current].special)
                 yield return (slot, items[next].Stat - items[current].Stat, items[next].price);
         }

@@ -3,7 +3,7 @@ namespace Harena.Tools;
 /// <summary>Sets up and steers a single career battle, or the ending, in a <see cref="TestGame"/>.</summary>
 public static class CareerBattle
 {
-    public const string Continue = "GOContinueBtn", Back = "GOBackBtn", Ok = "DialoguePopup/OkBtn";
+    public const string Continue = "GOContinueBtn", Back = "GOBackBtn", Ok = Battles.DialogueOk;
 
     /// <summary>Opens a scene for a career of this much fame and this many battles, all won.</summary>
     public static TestGame Open(

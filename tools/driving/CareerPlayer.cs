@@ -7,8 +7,8 @@ public sealed class CareerPlayer(TestGame game)
     public const string Dialogue = "DialoguePopup", Start = "Start", Recruits = "CharSelect", Customization = "Customization",
         Home = "Home", NextFight = "NextFight", Upgrades = "UpgradeSelect", Surgeon = "Surgeon", GameOver = "Death";
 
-    const int MostSteps = 2000, SurgeonsFee = 100, BestRecruitsPrice = 100, DearestHire = 200;
-    const int WoundAction = 0, WeakenAction = 1, StealAction = 4, SpyActions = 5;
+    const int MostSteps = 2000, BestRecruitsPrice = 100, DearestHire = 200;
+    const int SpyActions = SpyAction.Steal + 1;
 
     /// <summary>The first opponents are too weak to be worth a spy's time.</summary>
     const int EasyBattles = 8;
@@ -37,7 +37,7 @@ public sealed class CareerPlayer(TestGame game)
     bool CanHire => Hires && Master.cStaff.Contains(0) && Master.gold >= DearestHire;
 
     /// <summary>What may be spent on wine and spying: enough for the surgeon is kept back.</summary>
-    int SpareGold => Master.gold - (Master.cStaff[Staff.Surgeon] > 0 ? SurgeonsFee : 0);
+    int SpareGold => Master.gold - (Master.cStaff[Staff.Surgeon] > 0 ? CMSurgeon.SurgeonCost : 0);
 
     /// <summary>Plays on until one of the screens is open.</summary>
     public void PlayTo(params string[] screens) => PlayUntil(() => screens.Contains(Screen));
@@ -120,8 +120,8 @@ public sealed class CareerPlayer(TestGame game)
     void Prepare()
     {
         int shown = 0;
-        if (CareerAdvice.IsWorthRobbing(Master)) Spy(StealAction);
-        if (Master.cCurBattles >= EasyBattles) Spy(Master.cStaff[Staff.Spy] > WeakenAction ? WeakenAction : WoundAction);
+        if (CareerAdvice.IsWorthRobbing(Master)) Spy(SpyAction.Steal);
+        if (Master.cCurBattles >= EasyBattles) Spy(Master.cStaff[Staff.Spy] > SpyAction.Weaken ? SpyAction.Weaken : SpyAction.Wound);
         for (int wine = Master.cWines; wine < Master.cStaff[Staff.Trainer]; wine++) Buy("NFWinesBtn", "WinePrice", SpareGold);
         Press("Select");
 
@@ -141,7 +141,7 @@ public sealed class CareerPlayer(TestGame game)
 
     void Revive()
     {
-        if (Master.gold >= SurgeonsFee) Press("ThumbsUp");
+        if (Master.gold >= CMSurgeon.SurgeonCost) Press("ThumbsUp");
         Press("Select");
     }
 

@@ -8,6 +8,8 @@ public sealed class Duel : IDisposable
     // Catalogue indices of a typical weapon of each family, and of the smallest and largest shields.
     public const int Gladius = 9, Hasta = 24, Labrys = 41, NoShield = 0, Wicker = 1, Bulwark = 12;
 
+    const int SettlingFrames = 12, MostAttempts = 20;
+
     public static IReadOnlyList<int> WeaponOfFamily { get; } = [Gladius, Hasta, Labrys];
 
     public static IReadOnlyList<int> Blows { get; } =
@@ -65,7 +67,7 @@ public sealed class Duel : IDisposable
             while (fighter.HighStance() != high);
             fighter.SetPrefVelocity(Vector2.Zero);
         }
-        for (int frame = 0; frame < 12; frame++)
+        for (int frame = 0; frame < SettlingFrames; frame++)
         {
             foreach (var fighter in Both)
             {
@@ -93,7 +95,7 @@ public sealed class Duel : IDisposable
     public int? Try(int action, float distance, bool defenderHigh = false)
     {
         // Now and then a blade glances off the defender's weapon, which says nothing about its reach.
-        for (int attempt = 0; attempt < 20; attempt++)
+        for (int attempt = 0; attempt < MostAttempts; attempt++)
         {
             Begin(action, distance, defenderHigh);
             int? part = null;

@@ -5,7 +5,10 @@ namespace Harena.Tools;
 public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<string>? moment = null)
 {
     const int Thumb = 1, MostSwings = 40;
-    const string Ok = "DialoguePopup/OkBtn";
+    const string Ok = Battles.DialogueOk;
+
+    /// <summary>Left of this x, a thrust reaches the dummy.</summary>
+    const float WithinReach = -0.4f;
 
     static readonly Vector2 LeftHalf = new(300, 250), RightHalf = new(900, 250), Leftward = new(-60, 0);
 
@@ -58,7 +61,7 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
     public void StrikeDummy()
     {
         game.RunFor(0.7f);
-        HopUntil(() => Player.tr.Point.X < -0.4f);
+        HopToDummy();
         for (int swing = 0; Mode.tutPhase == TutorialGameMode.AttackLesson; swing++)
         {
             if (swing == MostSwings) throw new TimeoutException("The thrusts do not reach the dummy.");
@@ -74,6 +77,8 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
         Act(Key.Left, "ActLeftBtn", Leftward);
         game.RunFor(0.35f);
     }
+
+    public void HopToDummy() => HopUntil(() => Player.tr.Point.X < WithinReach);
 
     public void HopUntil(Func<bool> arrived)
     {
@@ -91,9 +96,8 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
     {
         if (useKeys)
         {
-            game.Keys.Press(key);
-            game.Keys.Release(key);
-            game.RunFrames(3);
+            game.Strike(key);
+            game.RunFrames();
         }
         else if (scheme == ControlScheme.Buttons)
         {

@@ -18,12 +18,15 @@ public static class Missiles
     /// <summary>Hops a fighter one way along the arena, at the computer's pace, until it has fetched something.</summary>
     public static void HopUntil(this TestGame game, CharacterMaster fighter, int direction, Func<bool> fetched)
     {
+        const double HopSeconds = 0.35;
         double nextHop = 0;
         game.RunUntil(() =>
         {
-            if (Time.Now < nextHop || !fighter.IsGrounded()) return fetched();
-            fighter.Jump(new Vector2(direction, 0));
-            nextHop = Time.Now + 0.35;
+            if (Time.Now >= nextHop && fighter.IsGrounded())
+            {
+                fighter.Jump(new Vector2(direction, 0));
+                nextHop = Time.Now + HopSeconds;
+            }
             return fetched();
         });
     }

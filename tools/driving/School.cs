@@ -8,21 +8,23 @@ public static class School
 
     /// <summary>A screen of a career half way up, with the story told, some staff hired and an earlier champion.</summary>
     /// <param name="arrange">Changes that career before it is saved.</param>
-    public static TestGame Open(int stage, Action<GameMaster>? arrange = null, int seed = 1) => new(SceneNames.CareerMenus, seed, arrange: master =>
-    {
-        master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Axeman, 40, 100, shouldHaveShield: true);
-        master.cCurFame = 1250;
-        master.SaveHighscoreCareer();
-        master.LoadHighscoreCareer();
+    public static TestGame Open(int stage, Action<GameMaster>? arrange = null, int seed = 1) =>
+        new(SceneNames.CareerMenus, seed, arrange: master =>
+        {
+            master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Axeman, 40, 100, shouldHaveShield: true);
+            master.cCurFame = 1250;
+            master.SaveHighscoreCareer();
+            master.LoadHighscoreCareer();
 
-        master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Swordsman, 45, 100, shouldHaveShield: true);
-        (master.storyProgress, master.gold, master.careerStage) = (CareerStory.Finale + 1, 1480, stage);
-        (master.cCurFame, master.cCurBattles, master.cCurWins, master.cAge, master.cArena) = (2180, 17, 16, 49, ArenaId.Macedonia);
-        (master.cSkillPoints, master.cSkill[Skill.Charisma], master.cSkill[Skill.Willpower]) = (2, 3, 1);
-        (master.cStaff[Staff.Trainer], master.cStaff[Staff.Surgeon], master.cStaff[Staff.Priest], master.cStaff[Staff.Spy]) = (2, 2, 3, 2);
-        arrange?.Invoke(master);
-        master.SaveCurrentCareer();
-    });
+            master.cPlayerStats.GenerateRandomCharacter(GladiatorClass.Swordsman, 45, 100, shouldHaveShield: true);
+            (master.storyProgress, master.gold, master.careerStage) = (CareerStory.Finale + 1, 1480, stage);
+            (master.cCurFame, master.cCurBattles, master.cCurWins, master.cAge, master.cArena) = (2180, 17, 16, 49, ArenaId.Macedonia);
+            (master.cSkillPoints, master.cSkill[Skill.Charisma], master.cSkill[Skill.Willpower]) = (2, 3, 1);
+            Array.Fill(master.cStaff, 2);
+            master.cStaff[Staff.Priest] = 3;
+            arrange?.Invoke(master);
+            master.SaveCurrentCareer();
+        });
 
     /// <summary>Taps buttons one after another, at a player's pace.</summary>
     public static void TapInTurn(this TestGame game, params string[] buttons)

@@ -5,9 +5,10 @@ namespace Harena.Tools.Shots;
 /// <summary>The folder that pictures are written to.</summary>
 public sealed class Album(string directory)
 {
-    /// <summary>Saves the screen as it stands.</summary>
-    public void Save(string name, HeadlessHost game)
+    /// <summary>Saves the screen, once the game has run on for <paramref name="after"/> seconds.</summary>
+    public void Save(string name, HeadlessHost game, float after = 0)
     {
+        game.RunFor(after);
         using var image = game.Screenshot();
         Save(name, image);
     }

@@ -5,6 +5,8 @@ namespace Harena.Tools.Shots;
 /// <summary>An Arcade run from its opening tour to each of its ends.</summary>
 sealed class ArcadeShots : IShotSet
 {
+    const float ThroneX = 6.3f;
+
     public void Take(Album album)
     {
         TakeOpening(album);
@@ -31,23 +33,17 @@ sealed class ArcadeShots : IShotSet
         game.WinUntil(2);
         game.RunUntil(() => game.Fighter(Team.Two).tr.Point.X > 2);
         game.Tap("PauseBtn");
-        Save("arcade-pause", 0.4f);
+        album.Save("arcade-pause", game, after: 0.4f);
         game.Tap("PMResumeBtn");
-        Save("arcade-wave", 0.1f);
+        album.Save("arcade-wave", game, after: 0.1f);
         game.WinUntil(3);
-        Save("arcade-highscore", 0.7f);
+        album.Save("arcade-highscore", game, after: 0.7f);
         game.WinUntil(ArcadeGameMode.EscapeScore);
         game.RunUntil(() => game.Arcade().emperorEscaping);
-        Save("arcade-escape", 1.5f);
+        album.Save("arcade-escape", game, after: 1.5f);
         game.WinUntil(ArcadeGameMode.WinningScore);
         game.AwaitEndMenu();
-        Save("arcade-won", 0.5f);
-
-        void Save(string name, float seconds)
-        {
-            game.RunFor(seconds);
-            album.Save(name, game);
-        }
+        album.Save("arcade-won", game, after: 0.5f);
     }
 
     static void TakeDefeat(Album album)
@@ -55,14 +51,11 @@ sealed class ArcadeShots : IShotSet
         using var game = ArcadeRun.Begin(RaceId.Gaul, master => master.aHighscore = 12);
         game.WinUntil(4);
         game.RunUntil(game.Referee().BattleHasEnded, 300);
-        game.RunFor(4);
-        album.Save("arcade-defeat", game);
+        album.Save("arcade-defeat", game, after: 4);
         game.RunUntil(() => Scene.TryFind("EmperorRagdoll") != null);
-        game.RunFor(0.5f);
-        album.Save("arcade-emperor-falls", game);
+        album.Save("arcade-emperor-falls", game, after: 0.5f);
         game.AwaitEndMenu();
-        game.RunFor(1);
-        album.Save("arcade-end-screen", game);
+        album.Save("arcade-end-screen", game, after: 1);
     }
 
     static List<SKImage> EmperorsDeath(int score, bool high)
@@ -75,6 +68,6 @@ sealed class ArcadeShots : IShotSet
         var (killer, emperor) = (game.Fighter(Team.Two), game.Find("Emperor"));
         if (killer.HighStance() != high) killer.PrepareAction(ActionVector.SwitchStance);
         game.RunUntil(() => emperor.Position == ArcadeGameMode.EmperorsLastStand);
-        return game.Film(() => 6.3f, 0.38f, 0.14f, 0.06f, 0.06f, 0.2f, 1.2f);
+        return game.Film(() => ThroneX, 0.38f, 0.14f, 0.06f, 0.06f, 0.2f, 1.2f);
     }
 }

@@ -9,30 +9,23 @@ sealed class BattleShots : IShotSet
     {
         using var game = Open(Humans.None, master =>
             (master.qfArena, master.qfTrainers, master.option[Option.Gore]) = (ArenaId.Colosseum, 1, GoreLevel.High));
-        game.RunFor(1);
-        album.Save("battle-intro", game);
+        album.Save("battle-intro", game, after: 1);
         game.AwaitFight();
-        game.RunFor(0.4f);
-        album.Save("battle-start", game);
+        album.Save("battle-start", game, after: 0.4f);
         game.RunUntil(() => game.Referee().p1Stat[BattleStat.Hits] + game.Referee().p2Stat[BattleStat.Hits] >= 5, 120);
         game.RunFrames(5);
         album.Save("battle-blow", game);
         game.Tap("PauseBtn");
-        game.RunFor(0.4f);
-        album.Save("battle-pause", game);
+        album.Save("battle-pause", game, after: 0.4f);
         game.Tap("PMResumeBtn");
         game.RunUntil(game.Referee().BattleHasEnded, 300);
-        game.RunFor(0.1f);
-        album.Save("battle-kill", game);
-        game.RunFor(2.4f);
-        album.Save("battle-victory", game);
+        album.Save("battle-kill", game, after: 0.1f);
+        album.Save("battle-victory", game, after: 2.4f);
         game.AwaitEndMenu();
-        game.RunFor(1.5f);
-        album.Save("battle-end-menu", game);
+        album.Save("battle-end-menu", game, after: 1.5f);
         game.Find("QuickFightGameMode").Get<AdCountdown>().AdPopup(then: () => { });
         game.Find("GameOverMenu").Active = false;
-        game.RunFor(0.4f);
-        album.Save("battle-ad-countdown", game);
+        album.Save("battle-ad-countdown", game, after: 0.4f);
     }
 }
 
@@ -78,7 +71,6 @@ sealed class BattleControlShots : IShotSet
         album.Save(name, game);
         if (humans != Humans.Both) return;
         game.Strike(Key.Escape);
-        game.RunFor(0.4f);
-        album.Save(name + "-pause", game);
+        album.Save(name + "-pause", game, after: 0.4f);
     }
 }

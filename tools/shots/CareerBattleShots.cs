@@ -21,17 +21,17 @@ sealed class CareerBattleShots : IShotSet
             Array.Fill(master.cStaff, 3);
         });
         game.AwaitFight();
-        Shoot(album, game, "battle", after: 2.5f);
+        album.Save("career-battle", game, after: 2.5f);
         game.Decide(Team.One, wound: 120);
-        Shoot(album, game, "statistics", after: 1.5f);
+        album.Save("career-statistics", game, after: 1.5f);
         foreach (var (page, seconds) in new[] { ("fame", 1.7f), ("gold", 2), ("health", 1), ("offer", 0.5f) })
         {
             game.Tap(CareerBattle.Continue);
-            Shoot(album, game, page, seconds);
+            album.Save("career-" + page, game, seconds);
         }
         game.Tap("RewardedAdBtn2");
         game.Ads.Finish(AdResult.Finished);
-        Shoot(album, game, "bonus", after: 0.6f);
+        album.Save("career-bonus", game, after: 0.6f);
     }
 
     static void FinalBattle(Album album)
@@ -39,11 +39,12 @@ sealed class CareerBattleShots : IShotSet
         using var game = CareerBattle.Open(fame: 15000, battles: 48);
         game.AwaitFight();
         game.Hurt(Team.Two, 137);
-        Shoot(album, game, "final-battle", after: 1.3f);
+        album.Save("career-final-battle", game, after: 1.3f);
         game.Tap("PauseBtn");
-        Shoot(album, game, "pause", after: 0.5f);
+        album.Save("career-pause", game, after: 0.5f);
         game.Tap("PMResumeBtn");
-        Shoot(album, game.Decide(Team.Two), "defeat", after: 1.5f);
+        game.Decide(Team.Two);
+        album.Save("career-defeat", game, after: 1.5f);
     }
 
     static void Achievements(Album album)
@@ -60,14 +61,14 @@ sealed class CareerBattleShots : IShotSet
     static void Ending(Album album)
     {
         using var game = CareerBattle.Open(fame: 15000, battles: 48, scene: SceneNames.CareerEnding);
-        Shoot(album, game, "ending-summons", after: 2);
+        album.Save("career-ending-summons", game, after: 2);
         game.AwaitOk();
-        Shoot(album, game, "ending-speech", after: 0.6f);
+        album.Save("career-ending-speech", game, after: 0.6f);
         game.HearEmperor();
         game.Tap("ResponseYes");
-        Shoot(album, game, "ending-reply", after: 1.5f);
+        album.Save("career-ending-reply", game, after: 1.5f);
         game.Tap(CareerBattle.Ok);
-        Shoot(album, game, "ending-caption", after: 4.5f);
+        album.Save("career-ending-caption", game, after: 4.5f);
         game.AwaitOk();
         album.Save("career-ending-farm", game);
     }
@@ -78,16 +79,10 @@ sealed class CareerBattleShots : IShotSet
         game.AwaitOk();
         game.Tap(CareerBattle.Ok);
         game.Tap(CareerBattle.Ok);
-        Shoot(album, game, "ending-farewell", after: 1.5f);
+        album.Save("career-ending-farewell", game, after: 1.5f);
         game.HearEmperor();
         game.Tap("ResponseNo");
         game.Tap(CareerBattle.Ok);
-        Shoot(album, game, "ending-fury", after: 1);
-    }
-
-    static void Shoot(Album album, TestGame game, string name, float after)
-    {
-        game.RunFor(after);
-        album.Save("career-" + name, game);
+        album.Save("career-ending-fury", game, after: 1);
     }
 }

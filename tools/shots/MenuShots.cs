@@ -23,13 +23,12 @@ sealed class MenuShots : IShotSet
         game.RunFor(0.4f);
         Shoot(album, game, "boot-seal");
         game.RunUntil(() => game.Engine.SceneName == SceneNames.Intro);
-        album.SaveSheet("title-film", 3, Enumerable.Range(0, 12).Select(frame =>
+        album.SaveSheet("title-film", 3, Enumerable.Range(0, 12).Select(_ =>
         {
             game.RunFor(0.6f);
             return game.Screenshot(0.45f);
         }));
-        game.RunFor(0.6f);
-        album.Save("title", game);
+        album.Save("title", game, after: 0.6f);
     }
 
     static void MainMenu(Album album)
@@ -87,8 +86,7 @@ sealed class MenuShots : IShotSet
             "They say you are but 23 years of age. A young Champion, indeed. Leave now, your future awaits.",
             "如果你有一个间谍达到以上的最大行动数,\n便可跳过简单的对手,\n然后使用所有的行动.",
         ]);
-        game.RunFor(1);
-        album.Save("dialogue", game);
+        album.Save("dialogue", game, after: 1);
     }
 
     static void Shoot(Album album, TestGame game, string name, params string[] taps)
@@ -98,7 +96,6 @@ sealed class MenuShots : IShotSet
             game.RunFor(Settle);
             game.Tap(button);
         }
-        game.RunFor(Settle);
-        album.Save(name, game);
+        album.Save(name, game, after: Settle);
     }
 }

@@ -10,8 +10,9 @@ sealed class MoveShots : IShotSet
 
     static readonly SKRectI Crop = SKRectI.Create(102, 0, 334, 302);
 
+    /// <summary>By <see cref="WeaponFamily"/>: whose Arcade kit the figure wears, and the catalogue indices of its arms.</summary>
     static readonly (string Name, int Kit, int Weapon, int Shield)[] Families =
-        [("one-handed", 0, 9, 10), ("spear", 2, 25, 6), ("two-handed", 1, 42, 0)];
+        [("one-handed", RaceId.Roman, 9, 10), ("spear", RaceId.Nubian, 25, 6), ("two-handed", RaceId.Gaul, 42, Duel.NoShield)];
 
     static readonly (string Name, string Prefix, int[] Actions)[] Stances =
     [

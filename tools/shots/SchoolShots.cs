@@ -63,11 +63,7 @@ sealed class SchoolShots : IShotSet
 
         void Tap(params string[] buttons) => game.TapInTurn(buttons);
 
-        void Shoot(string name)
-        {
-            game.RunFor(1);
-            album.Save("school-" + name, game);
-        }
+        void Shoot(string name) => album.Save("school-" + name, game, after: 1);
 
         void ShootHelp(string name)
         {

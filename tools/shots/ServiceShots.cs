@@ -1,7 +1,7 @@
 namespace Harena.Tools.Shots;
 
 /// <summary>The desktop's advertisements, achievements and leaderboards.</summary>
-public sealed class ServiceShots : IShotSet
+sealed class ServiceShots : IShotSet
 {
     public void Take(Album album)
     {
@@ -29,8 +29,7 @@ public sealed class ServiceShots : IShotSet
         void Show(string name, Action open, string wayOut)
         {
             open();
-            game.RunFor(1.2f);
-            album.Save(name, game);
+            album.Save(name, game, after: 1.2f);
             game.Tap(wayOut);
         }
     }

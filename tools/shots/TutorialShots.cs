@@ -15,9 +15,8 @@ sealed class TutorialShots : IShotSet
         practice.RunFor(1);
         practice.Tap("P1Btns/ThrowBtn");
         practice.RunFor(1.5f);
-        pupil.HopUntil(() => Scene.Find("P1").Point.X < -0.4f);
+        pupil.HopToDummy();
         pupil.Thrust();
-        practice.RunFor(0.5f);
-        album.Save("tutorial-practice", practice);
+        album.Save("tutorial-practice", practice, after: 0.5f);
     }
 }

@@ -12,8 +12,8 @@ static class CareerSoak
 
     public static int Run(int count)
     {
-        List<Career> alone = [.. Seeds.Play(count, seed => Play(seed, staffLevel: 0))];
-        List<Career> staffed = [.. Seeds.Play(count, seed => Play(seed, Staff.MaxLevel))];
+        var alone = Seeds.Play(count, seed => Play(seed, staffLevel: 0));
+        var staffed = Seeds.Play(count, seed => Play(seed, Staff.MaxLevel));
         Console.WriteLine($"{alone.Count + staffed.Count} of {2 * count} careers passed");
         if (alone.Count + staffed.Count < 2 * count) return 1;
 

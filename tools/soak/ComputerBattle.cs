@@ -1,3 +1,5 @@
+using static Harena.Tools.Soak.Check;
+
 namespace Harena.Tools.Soak;
 
 /// <summary>How a battle went.</summary>
@@ -39,18 +41,13 @@ public sealed class ComputerBattle
         return new ComputerBattle(game).Watch(afterFrame);
     }
 
-    static void Require(bool condition, string fault)
-    {
-        if (!condition) throw new InvalidOperationException(fault);
-    }
-
     BattleRecord Watch(Action<TestGame>? afterFrame)
     {
         game.AwaitFight();
         double start = Time.Now;
         while (endEvents == 0)
         {
-            Require(Time.Now - start < LongestBattle, "The battle is not over after five minutes.");
+            Require(Time.Now - start < LongestBattle, "The battle never ends.");
             RunFrame();
         }
         double end = Time.Now;
@@ -63,12 +60,12 @@ public sealed class ComputerBattle
         void RunFrame()
         {
             game.RunFrames();
-            Check();
+            CheckFrame();
             afterFrame?.Invoke(game);
         }
     }
 
-    void Check()
+    void CheckFrame()
     {
         Require(endEvents <= 1, "The battle ended a second time.");
         for (int side = 0; side < fighters.Length; side++) CheckFighter(fighters[side], ref secondsTipped[side]);

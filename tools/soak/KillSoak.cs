@@ -21,13 +21,13 @@ static class KillSoak
             KillWhileSaving(path, random.Int(0, LongestReprieveMs));
             if (Directory.GetFiles(folder.FullName).Length > 1) caughtWriting++;
 
-            var game = Launch(path);
-            if (game.gold <= saves || game.cPlayerStats.name == "" || game.gold - game.cCurBattles is not (0 or 1))
+            var master = Launch(path);
+            if (master.gold <= saves || master.cPlayerStats.name == "" || master.gold - master.cCurBattles is not (0 or 1))
             {
                 Console.Error.WriteLine($"kill {kill}: the save in {folder} was lost or mixed up.");
                 return 1;
             }
-            saves = game.gold;
+            saves = master.gold;
         }
         folder.Delete(recursive: true);
         Console.WriteLine($"The save outlived {kills} kills, {caughtWriting} of them in mid-write.");
@@ -37,27 +37,28 @@ static class KillSoak
     /// <summary>Counts its saves in the gold and in the career's battles. The gold is flushed first, so it may be one ahead.</summary>
     public static int SaveUntilKilled(string path)
     {
-        var game = Launch(path);
-        game.cPlayerStats.RandomizeAll();
-        game.gold = game.cCurBattles;
+        var master = Launch(path);
+        master.cPlayerStats.RandomizeAll();
+        master.gold = master.cCurBattles;
         for (int saves = 1; ; saves++)
         {
-            game.cCurBattles = ++game.gold;
-            game.SaveCurrentCareer();
+            master.cCurBattles = ++master.gold;
+            master.SaveCurrentCareer();
             if (saves == 2) Console.WriteLine("saving");
         }
     }
 
     static GameMaster Launch(string path)
     {
-        new Engine(new Host(FileStore.Open(path, Console.Error), new Silence()), SceneCatalogue.All, seed: 1).Build(PersistentObjects.Build);
+        var host = new Host(FileStore.Open(path, Console.Error), new Silence());
+        new Engine(host, SceneCatalogue.All, seed: 1).Build(PersistentObjects.Build);
         return GameMaster.instance;
     }
 
     static void KillWhileSaving(string path, int reprieveMs)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(KillSoak).Assembly.Location, VictimCommand, path]) { RedirectStandardOutput = true };
-        using var victim = Process.Start(start)!;
+        string[] arguments = [typeof(KillSoak).Assembly.Location, VictimCommand, path];
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         victim.StandardOutput.ReadLine();
         Thread.Sleep(reprieveMs);
         victim.Kill();

@@ -1,3 +1,5 @@
+using static Harena.Tools.Soak.Check;
+
 namespace Harena.Tools.Soak;
 
 /// <summary>One seed's random play from launch, with relaunches, watched for anything that must never happen.</summary>
@@ -9,6 +11,9 @@ sealed class MonkeyRun(int seed)
     const int LongestWithoutButtons = 30 * Second, LongestSlowed = 5 * Second, LongestStay = 600 * Second;
 
     const int FramesPerRelaunch = 200 * Second;
+
+    /// <summary>No relaunch comes after a longer stay, or it would be the way out of a dead end.</summary>
+    const int LongestStayBeforeRelaunch = 60 * Second;
 
     readonly RandomStream random = new((ulong)seed);
     readonly MemoryStore profile = new();
@@ -37,14 +42,8 @@ sealed class MonkeyRun(int seed)
             CheckTimeScale();
             if (Frame % Second == 0) CheckButtons();
             if (Services.Has<GameMaster>()) CheckSaves();
-            // Never after a long stay, or a relaunch would be the way out of a dead end.
-            if (framesHere < 60 * Second && random.Below(FramesPerRelaunch) == 0) Launch(game.Store.Reopen());
+            if (framesHere < LongestStayBeforeRelaunch && random.Below(FramesPerRelaunch) == 0) Launch(game.Store.Reopen());
         }
-    }
-
-    static void Require(bool condition, string fault)
-    {
-        if (!condition) throw new InvalidOperationException(fault);
     }
 
     void Launch(MemoryStore store)

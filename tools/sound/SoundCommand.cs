@@ -8,7 +8,8 @@ public static class SoundCommand
 {
     public static int Run(string directory)
     {
-        Clip[] clips = [.. CombatSounds.All, .. VoiceSounds.All, .. InterfaceSounds.All, .. Fanfares.All, .. Ambiences.All, .. Soundtrack.All];
+        Clip[] clips =
+            [.. CombatSounds.All, .. VoiceSounds.All, .. InterfaceSounds.All, .. Fanfares.All, .. Ambiences.All, .. Soundtrack.All];
         int failures = 0;
         Parallel.ForEach(clips, clip =>
         {
@@ -32,7 +33,8 @@ public static class SoundCommand
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // The fixed serial number makes the same recipe give the same bytes.
-        string[] arguments = ["--quiet", "--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "--quality=5", "--serial=1", "-o", path, "-"];
+        string[] input = ["--raw", $"--raw-chan={channels.Length}", $"--raw-rate={Signal.Rate}", "-"];
+        string[] arguments = ["--quiet", "--quality=5", "--serial=1", "-o", path, .. input];
         using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
         using (var pcm = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
         {

@@ -39,6 +39,9 @@ static class Ambiences
     static void Strew(Synth s, Stage stage, int count, Func<Signal> sound)
     {
         for (int i = 0; i < count; i++)
-            stage.Place(sound() * s.Between(0.5, 1), (i + s.Between(0, 0.9)) * Seconds / count, (i % 2 == 0 ? 1 : -1) * s.Between(0.1, 0.9));
+        {
+            var heard = sound() * s.Between(0.5, 1);
+            stage.Place(heard, at: (i + s.Between(0, 0.9)) * Seconds / count, pan: (i % 2 == 0 ? 1 : -1) * s.Between(0.1, 0.9));
+        }
     }
 }

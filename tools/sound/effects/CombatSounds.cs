@@ -11,8 +11,10 @@ static class CombatSounds
             Shot("hop-b", -31, s => s.Thud(110, 0.1) + s.Sand(0.12) * 0.35),
             Shot("hop-c", -31, s => s.Thud(86, 0.11) + s.Thud(120, 0.08).After(0.025) * 0.5 + s.Sand(0.1) * 0.3),
             Shot("body", -20, s => s.Thud(70, 0.35) + s.Thud(95, 0.2).After(0.11) * 0.5 + s.Sand(0.35) * 0.3 + s.Mail(0.2) * 0.12),
-            Shot("shield", -23, s => s.Scatter(4, 0.36, () => s.Wood(s.Between(180, 200), 0.16) + s.Plate(330, 0.25) * 0.25) + s.Sand(0.2) * 0.2),
-            Shot("weapon", -24, s => s.Scatter(3, 0.24, () => s.Iron(s.Between(760, 800), 0.3)) + s.Thud(140, 0.1) * 0.5 + s.Sand(0.15) * 0.25),
+            Shot("shield", -23, s => s.Scatter(4, 0.36, () => s.Wood(s.Between(180, 200), 0.16) + s.Plate(330, 0.25) * 0.25)
+                + s.Sand(0.2) * 0.2),
+            Shot("weapon", -24, s => s.Scatter(3, 0.24, () => s.Iron(s.Between(760, 800), 0.3))
+                + s.Thud(140, 0.1) * 0.5 + s.Sand(0.15) * 0.25),
             Shot("limb", -24, s => s.Thud(125, 0.16) + s.Splash(0.09) * 0.3 + s.Thud(150, 0.1).After(0.12) * 0.3),
             Shot("jug", -23, s => s.Clay(430) + s.Clay(455).After(0.11) * 0.45 + s.Splash(0.25).After(0.04) * 0.2)),
         .. Family("swoosh",
@@ -38,8 +40,10 @@ static class CombatSounds
             Shot("javelin-snap", -18, s => Outdoors(s.Wood(720, 0.08) + s.Wood(480, 0.14).After(0.035) + s.Splinters(0.2) * 0.7)),
             Shot("metal-shield-block", -16, s => Outdoors(s.Plate(260, 0.8) + s.Thud(110, 0.18) * 0.5)),
             Shot("metal-shield-glance", -19, s => Outdoors(s.Plate(390, 0.36) + s.Scrape(900, 0.14) * 0.25)),
-            Shot("metal-shield-break", -15, s => Outdoors(s.Plate(175, 1) + s.Punch(80) * 0.5 + s.Scatter(9, 0.6, () => s.Iron(s.Between(600, 1700), 0.3)) * 0.7)),
-            Shot("jug-burst", -18, s => Outdoors(s.Clay(380) * 0.6 + s.Scatter(16, 0.35, () => s.Clay(s.Between(900, 2800))) + s.Splash(0.45) * 0.6))),
+            Shot("metal-shield-break", -15, s => Outdoors(s.Plate(175, 1) + s.Punch(80) * 0.5
+                + s.Scatter(9, 0.6, () => s.Iron(s.Between(600, 1700), 0.3)) * 0.7)),
+            Shot("jug-burst", -18, s => Outdoors(s.Clay(380) * 0.6
+                + s.Scatter(16, 0.35, () => s.Clay(s.Between(900, 2800))) + s.Splash(0.45) * 0.6))),
         .. Family("pickup",
             Shot("snatch", -22, s => s.Leather(0.14) * 0.6 + s.Wood(520, 0.09).After(0.06) + s.Iron(1760, 0.25).After(0.09) * 0.3),
             Shot("metal", -22, s => s.Scrape(1100, 0.16) * 0.6 + s.Iron(1100, 0.35).After(0.1)),
@@ -55,8 +59,10 @@ static class CombatSounds
                 + s.Grunt("aay", 0.4, 0.5, 135, 95).After(0.6) * 0.3)),
         .. Family("trap",
             Shot("wind-up", -20, s => s.Ratchet(7, 0.065) + s.Whoosh(0.55, 110, 200) * 0.35),
-            Shot("spikes", -15, s => Outdoors(s.Scrape(1000, 0.1) * 0.6 + (s.Punch(85) * 0.7 + s.Iron(620, 0.6) + s.Mail(0.2) * 0.3).After(0.04)))),
-        Shot("death-slomo", -15, s => (s.Thud(52, 1.5) + s.Plate(98, 2.6) * 0.5 + s.Noise(2).Swept(3, 2200, 600, 220, 90).Struck(0.05).Normalised() * 0.6
+            Shot("spikes", -15, s => Outdoors(s.Scrape(1000, 0.1) * 0.6
+                + (s.Punch(85) * 0.7 + s.Iron(620, 0.6) + s.Mail(0.2) * 0.3).After(0.04)))),
+        Shot("death-slomo", -15, s => (s.Thud(52, 1.5) + s.Plate(98, 2.6) * 0.5
+            + s.Noise(2).Swept(3, 2200, 600, 220, 90).Struck(0.05).Normalised() * 0.6
             + s.Thud(60, 0.35).After(0.85) * 0.6 + s.Thud(54, 0.45).After(1.1) * 0.45).InRoom(2, 0.45)),
     ];
 

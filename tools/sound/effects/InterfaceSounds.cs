@@ -15,7 +15,8 @@ static class InterfaceSounds
             Shot("back", -26, s => s.Wood(520, 0.07) * 0.7 + Home.Play(s, Lute, 0.07, "1 5,")),
             Shot("scroll", -35, s => s.Wood(1250, 0.04) + s.Burst(2600, 1, 0.03) * 0.3),
             Shot("page", -28, s => s.Whoosh(0.15, 1300, 3400, 2200) * 0.7 + s.Wood(700, 0.05).After(0.08)),
-            Shot("fight", -19, s => (WarDrum(s, false) + s.Scrape(1175, 0.22) * 0.4 + s.Iron(1175, 0.7).After(0.15) * 0.6).InRoom(0.8, 0.2)),
+            Shot("fight", -19, s =>
+                (WarDrum(s, false) + s.Scrape(1175, 0.22) * 0.4 + s.Iron(1175, 0.7).After(0.15) * 0.6).InRoom(0.8, 0.2)),
             Shot("confirm", -25, s => s.Wood(760, 0.05) * 0.6 + Home.Play(s, Lute, 0.07, "5 1'")),
             Shot("options", -29, s => s.Ratchet(3, 0.05) + s.Leather(0.18) * 0.4),
             Shot("select", -25, s => s.Whoosh(0.1, 1200, 2800) * 0.3 + Home.Play(s, Lyre, 0.03, ". 1' 5'")),
@@ -33,7 +34,10 @@ static class InterfaceSounds
         const double Gap = 0.06;
         var loop = Signal.Silence(Counters * Gap);
         for (int i = 0; i < Counters; i++)
-            loop.Add(s.Chime(i % 2 == 0 ? 1175 : 1760, 0.16) + s.Wood(s.Between(850, 950), 0.04) * 0.7, (i + 0.5) * Gap, s.Between(0.75, 1));
+        {
+            var counter = s.Chime(i % 2 == 0 ? 1175 : 1760, 0.16) + s.Wood(s.Between(850, 950), 0.04) * 0.7;
+            loop.Add(counter, at: (i + 0.5) * Gap, gain: s.Between(0.75, 1));
+        }
         return Mastering.Loop([loop], -28, 0.3, 0.15);
     }
 }

@@ -45,7 +45,8 @@ static class VoiceSounds
                 + s.Applause(70 * level * level, 2 * seconds).After(0.4) * 0.4
                 + Signal.Sum(level, i => s.Whistle(s.Between(1900, 2700)).After(0.5 + 0.4 * i)) * 0.13)),
             Shot($"level-{level}-gasp", loudness, s => InStands(s.Crowd(people, "uoou", seconds, 0.85, 1.15, 1, 0.75))),
-            Shot($"level-{level}-cheer", loudness, s => InStands(s.Crowd(people, "eeaa", seconds, 1, 1.3, 1.2, 1) + s.Applause(25 * level, seconds).After(0.2) * 0.3)),
+            Shot($"level-{level}-cheer", loudness, s => InStands(s.Crowd(people, "eeaa", seconds, 1, 1.3, 1.2, 1)
+                + s.Applause(25 * level, seconds).After(0.2) * 0.3)),
         ];
     }
 }

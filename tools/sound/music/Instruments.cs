@@ -17,7 +17,8 @@ static class Instruments
 
     public static readonly Instrument Lyre = (s, hz, seconds, force) => s.Pluck(hz, seconds + 0.7, 2.4, 0.45 * force, 0.2);
     public static readonly Instrument Harp = (s, hz, seconds, force) => s.Pluck(hz, seconds + 1.1, 3.2, 0.2 * force, 0.35);
-    public static readonly Instrument Lute = (s, hz, seconds, force) => s.Unison(2, hz, 5, f => s.Pluck(f, seconds + 0.22, 1.4, 0.75 * force, 0.12));
+    public static readonly Instrument Lute = (s, hz, seconds, force) =>
+        s.Unison(2, hz, 5, f => s.Pluck(f, seconds + 0.22, 1.4, 0.75 * force, 0.12));
     public static readonly Instrument Bass = (s, hz, seconds, force) => s.Pluck(hz, seconds + 0.12, 2, 0.3 * force, 0.16);
     public static readonly Instrument Bells = (s, hz, _, _) => s.Chime(hz, 1.5);
     public static readonly Instrument Flute = Blown(FluteBore);

@@ -26,7 +26,8 @@ sealed record Player(Func<Theme, IEnumerable<Note>> Notes, Func<Synth, Key, Note
         new(theme => theme.Repeat(pattern), (s, _, note, _, _) => drum(s, note.Degree > 0) * (note.Degree == 2 ? 0.45 : 1), level, pan);
 
     /// <summary>One stroke to open a section.</summary>
-    public static Player Accent(Drum drum, bool rim, double level) => new(_ => [new Note(0, 1, 0)], (s, _, _, _, _) => drum(s, rim), level, -0.3);
+    public static Player Accent(Drum drum, bool rim, double level) =>
+        new(_ => [new Note(0, 1, 0)], (s, _, _, _, _) => drum(s, rim), level, -0.3);
 
     static Player Pitched(Instrument instrument, int octave, double level, double pan, Func<Theme, IEnumerable<Note>> notes) =>
         new(notes, (s, key, note, seconds, force) => instrument(s, key.Hertz(note.Degree + 7 * octave), seconds, force), level, pan);

@@ -22,9 +22,10 @@ static partial class Soundtrack
             Beat(FieldDrum, "1 . 33 2 3 3 1 . 33 2 33 23", -13, 0.35), Accent(Gong, true, -20),
         ];
         var stabs = Figure(Horn, -1, "1 . . 5 5 5 1' . . 5 . 5", -7, -0.5);
+        var organ = Figure(WaterOrgan, 0, "1 3 5 1' 5 3 1 3 5 1' 5 3", -9, -0.5);
         return new(new(Key.C, Key.Lydian), 0.16, 2.1,
             new(parade, 0, [.. band, stabs, Lead(Trumpet, 0), Second(Trumpet, 0)]),
-            new(combat, -0.5, [.. band, Lead(Horn, -1), Lead(Aulos, 0, -7, 0.3), Figure(WaterOrgan, 0, "1 3 5 1' 5 3 1 3 5 1' 5 3", -9, -0.5)]),
+            new(combat, -0.5, [.. band, Lead(Horn, -1), Lead(Aulos, 0, -7, 0.3), organ]),
             new(parade, -0.5, [.. band, stabs, Lead(WaterOrgan, 1, -3), Lead(Horn, 0, -3, 0.3), Chords(Choir, 0)]),
             new(combat, 0, [.. band, stabs, Lead(Trumpet, 0), Second(Horn, 0), Chords(Choir, 0, -8)]));
     }
@@ -46,10 +47,11 @@ static partial class Soundtrack
             Beat(WarDrum, "1 . 3 1 . 3 2 . 2 . | 1 . 3 1 . 3 2 33 2 23", -7, -0.15),
         ];
         var gong = Accent(Gong, false, -15);
+        var rolls = Beat(FieldDrum, "1 . 33 1 . 33 2 33 2 33", -15, 0.3);
         return new(new(Key.B, Key.HarmonicMinor), 0.215, 2.8,
             new(throne, -0.5, [.. band, gong, Lead(Horn, 0), Chords(WaterOrgan, 0, -10, -0.45)]),
             new(whispers, -1, [.. band, Lead(WaterOrgan, 0), Lead(Bells, 1, -12, 0.5), Chords(Choir, 0, -8, -0.45)]),
-            new(throne, 0, [.. band, gong, Lead(Trumpet, 0, -2), Lead(Choir, 0, -4, -0.4), Second(Horn, 0), Beat(FieldDrum, "1 . 33 1 . 33 2 33 2 33", -15, 0.3)]),
+            new(throne, 0, [.. band, gong, Lead(Trumpet, 0, -2), Lead(Choir, 0, -4, -0.4), Second(Horn, 0), rolls]),
             new(whispers, -0.5, [.. band, Lead(Aulos, 0), Second(WaterOrgan, 0, -6, -0.45), Chords(Horn, -1)]));
     }
 }

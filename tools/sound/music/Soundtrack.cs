@@ -49,11 +49,12 @@ static partial class Soundtrack
             """, "3 7 4 1 3 7 4 5");
         Player[] band = [Figure(Bass, -2, "1 - - 1 5 - 1 -", -6), Figure(Harp, -1, "1 5 1' 3' 5' 3' 1' 5", -6, 0.5)];
         var march = Beat(WarDrum, "1 . . 3 2 . . . | 1 . . 3 2 . 33 23", -8, -0.2);
+        var patter = Beat(FrameDrum, "1 . . 3 2 . 3 3", -12);
         return new(new(Key.D, Key.Dorian), 0.31, 2.2,
             new(oath, -1.5, [.. band, march, Lead(Horn, 0)]),
             new(longing, -2, [.. band, Lead(Flute, 0), Chords(Choir, 0, -9, -0.4), Beat(FrameDrum, "1 . . . 2 . 3 .", -13)]),
             new(oath, 0, [.. band, march, Lead(Trumpet, 0, -1), Second(Horn, 0, -5, -0.5), Chords(Choir, 0), Accent(Gong, true, -22)]),
-            new(longing, -2, [.. band, Lead(Lyre, 0, -1), Lead(Aulos, -1, -5, -0.5), Chords(Horn, -1), Beat(FrameDrum, "1 . . 3 2 . 3 3", -12)]));
+            new(longing, -2, [.. band, Lead(Lyre, 0, -1), Lead(Aulos, -1, -5, -0.5), Chords(Horn, -1), patter]));
     }
 
     /// <summary>A drill song in 2/4, with practice swords and the smith's anvil.</summary>

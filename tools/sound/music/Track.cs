@@ -6,7 +6,11 @@ sealed record Section(Theme Theme, double Level, params Player[] Players);
 /// <summary>A looping piece. <paramref name="Step"/> is the seconds of one word, <paramref name="Room"/> those of the echo.</summary>
 sealed record Track(Key Key, double Step, double Room, params Section[] Sections)
 {
-    const double Level = -14, Tail = 5, Looseness = 0.007;
+    /// <summary>RMS levels in dBFS: of the finished piece, and of the tune before mastering.</summary>
+    const double Level = -14, TuneLevel = -20;
+
+    /// <summary>Seconds for which a section may ring on, and by which a note may come early or late.</summary>
+    const double Tail = 5, Looseness = 0.007;
 
     public Signal[] Render(Synth synth)
     {
@@ -16,7 +20,7 @@ sealed record Track(Key Key, double Step, double Room, params Section[] Sections
         {
             Notation.CheckBars(section.Theme.Tune, section.Theme.StepsPerBar);
             foreach (var player in section.Players)
-                stage.Place(Perform(synth, player, section.Theme).AtRms(player.Level + section.Level - 20), start, player.Pan);
+                stage.Place(Perform(synth, player, section.Theme).AtRms(player.Level + section.Level + TuneLevel), start, player.Pan);
             start += Seconds(section.Theme);
         }
         return Mastering.Loop(stage.Channels, Level, Room, 0.5);

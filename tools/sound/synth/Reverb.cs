@@ -3,6 +3,10 @@ namespace Harena.Tools.Sound;
 /// <summary>A room: diffusers feeding eight damped delay lines that scatter into each other.</summary>
 static class Reverb
 {
+    /// <summary>Samples by which the second ear's lines are longer.</summary>
+    const int EarSpread = 58;
+
+    // Lengths in samples.
     static readonly int[] Lines = [1123, 1361, 1613, 1901, 2237, 2591, 2963, 3413];
     static readonly int[] Diffusers = [142, 107, 379, 277];
 
@@ -10,7 +14,7 @@ static class Reverb
     public static Signal Echo(Signal dry, double decay, int ear = 0)
     {
         var input = Diffusers.Aggregate((dry + Signal.Silence(dry.Seconds + decay)).High(160), Diffused);
-        var lines = Lines.Select(length => new double[length + 58 * ear]).ToArray();
+        var lines = Lines.Select(length => new double[length + EarSpread * ear]).ToArray();
         var losses = lines.Select(line => Signal.Decibels(-60.0 * line.Length / Signal.Rate / decay)).ToArray();
         var taps = new double[lines.Length];
         int frame = 0;

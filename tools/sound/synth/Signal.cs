@@ -50,7 +50,6 @@ sealed class Signal(float[] samples)
     }
 
     public Signal After(double delay) => new([.. new float[Frames(delay)], .. Samples]);
-    public Signal Reversed() => new([.. Enumerable.Reverse(Samples)]);
     public Signal Normalised() => this * (1 / Peak);
     public Signal AtRms(double level) => this * (Decibels(level) / Rms);
     public Signal Driven(double drive) => Normalised().Map((x, _) => Math.Tanh(x * drive));

@@ -26,7 +26,8 @@ sealed partial class Synth
             (last, input, line[slot]) = (sample, damped, output);
             return sample;
         }).High(hz * 0.6).Low(1200 + 5000 * brightness);
-        return (wire + wire.Band(420, 2) * 0.7 + wire.Band(1900, 1) * (3 * brightness)).Faded(0.002, Math.Min(0.2, seconds / 2)).Normalised();
+        var withSoundbox = wire + wire.Band(420, 2) * 0.7 + wire.Band(1900, 1) * (3 * brightness);
+        return withSoundbox.Faded(0.002, Math.Min(0.2, seconds / 2)).Normalised();
     }
 
     /// <summary>A blown note. Each harmonic grows faster with pressure than the one below, so loud is also bright.</summary>
@@ -57,8 +58,12 @@ sealed partial class Synth
 
     /// <summary>Several players on one note, never quite together.</summary>
     public Signal Unison(int players, double hz, double cents, Func<double, Signal> play) => Signal.Sum(players, i =>
-        (play(hz * Math.Pow(2, (i - (players - 1) / 2.0) * cents / 1200)) * Math.Pow(0.55, Math.Abs(i - players / 2))).After(Between(0, 0.012))).Normalised();
+    {
+        double detuning = Math.Pow(2, (i - (players - 1) / 2.0) * cents / 1200), gain = Math.Pow(0.55, Math.Abs(i - players / 2));
+        return (play(hz * detuning) * gain).After(Between(0, 0.012));
+    }).Normalised();
 }
 
 /// <summary>The character of a wind instrument. Vibrato and scoop are fractions of the pitch.</summary>
-sealed record Bore(Func<int, double, double> Partial, double Attack, double Release, double Vibrato, double Scoop, double Flare, double Breath);
+sealed record Bore(
+    Func<int, double, double> Partial, double Attack, double Release, double Vibrato, double Scoop, double Flare, double Breath);

@@ -28,8 +28,12 @@ sealed partial class Synth
     public Signal Mail(double seconds) => Scatter(14, seconds, () => Iron(Between(2200, 4200), 0.07));
     public Signal Coins(int count, double seconds) => Scatter(count, seconds, () => Iron(Between(2300, 3500), 0.35));
     public Signal Splash(double seconds) => Scatter(20, seconds, () => Bubble(Between(500, 1900), 0.04) + Burst(2400, 1, 0.06) * 0.8);
-    public Signal Leather(double seconds) => Whoosh(seconds, 500, 1300, 700) * 0.7 + Scatter(12, seconds, () => Burst(Between(500, 900), 5, 0.025)) * 0.5;
-    public Signal Ratchet(int teeth, double gap) => Signal.Sum(teeth, i => (Wood(420 + 30 * i, 0.06) + Iron(1100 + 50 * i, 0.07) * 0.5).After(i * gap));
+
+    public Signal Leather(double seconds) =>
+        Whoosh(seconds, 500, 1300, 700) * 0.7 + Scatter(12, seconds, () => Burst(Between(500, 900), 5, 0.025)) * 0.5;
+
+    public Signal Ratchet(int teeth, double gap) =>
+        Signal.Sum(teeth, i => (Wood(420 + 30 * i, 0.06) + Iron(1100 + 50 * i, 0.07) * 0.5).After(i * gap));
 
     public Signal Whoosh(double seconds, params double[] path) =>
         Noise(seconds).Swept(2.4, path).Low(4500).Shaped(0, 0.35, 1, 0.4, 0.1, 0).Normalised();
@@ -38,7 +42,8 @@ sealed partial class Synth
     public Signal Scrape(double hz, double seconds)
     {
         var friction = Noise(seconds).Swept(1.5, hz * 1.5, hz * 4);
-        return (Signal.Sum(BladeModes.Length, i => friction.Band(hz * BladeModes[i], 70)) + friction * 0.3).Shaped(0, 0.7, 1, 0.5, 0).Normalised();
+        var ringing = Signal.Sum(BladeModes.Length, i => friction.Band(hz * BladeModes[i], 70));
+        return (ringing + friction * 0.3).Shaped(0, 0.7, 1, 0.5, 0).Normalised();
     }
 
     public Signal Cut(double hz) =>

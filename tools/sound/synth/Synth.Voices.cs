@@ -37,7 +37,8 @@ sealed partial class Synth
             return pulse + Between(-1, 1) * (0.03 + 0.3 * strain) * (0.4 + flow);
         });
         Signal Formant(int index, double q) => throat.Swept(q, [.. vowels.Select(v => Formants[v][index] / size)]);
-        return (Formant(0, 6) + Formant(1, 9) * -1.1 + Formant(2, 12) * 0.9 + throat.Band(3400 / size, 10) * -0.5 + throat.Low(260) * 0.2).Normalised();
+        var mouth = Formant(0, 6) + Formant(1, 9) * -1.1 + Formant(2, 12) * 0.9;
+        return (mouth + throat.Band(3400 / size, 10) * -0.5 + throat.Low(260) * 0.2).Normalised();
     }
 
     public Signal Grunt(string vowels, double seconds, double strain, params double[] pitch) =>
@@ -64,7 +65,8 @@ sealed partial class Synth
         {
             bool woman = i % 3 == 0;
             double hz = woman ? Between(280, 430) : Between(140, 270), length = seconds * Between(0.45, 0.9);
-            var shout = Voice(vowels, length, 0.5, [.. contour.Select(c => c * hz * Between(0.93, 1.07))], (woman ? 0.86 : 1) * Between(0.92, 1.08));
+            double[] pitch = [.. contour.Select(c => c * hz * Between(0.93, 1.07))];
+            var shout = Voice(vowels, length, 0.5, pitch, size: (woman ? 0.86 : 1) * Between(0.92, 1.08));
             return (shout.Faded(0.14, length * 0.6) * Between(0.3, 1)).After(seconds * Between(0, 0.4) * Between(0, 1));
         });
         var air = Noise(seconds);

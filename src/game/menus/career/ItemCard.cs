@@ -3,7 +3,9 @@ namespace Harena.Game;
 /// <summary>A card whose front shows one upgrade: an item, a javelin, an attribute point or more health.</summary>
 public sealed class ItemCard : TwoSidedCard
 {
-    const int JavelinPrice = 10, NameWidth = 7;
+    public const int JavelinPrice = 10;
+
+    const int NameWidth = 7;
     const float StatY = -0.95f;
 
     static readonly string[] ArmorKinds = ["(轻护甲)", "(中型护甲)", "(重型护甲)"], ShieldKinds = ["(轻型盾)", "(中型盾)", "(重型盾)"];

@@ -9,7 +9,7 @@ public sealed partial class TutorialGameMode : Component
     static readonly Vector3 PracticeSpot = new(2, 0, 0);
 
     /// <summary>High above the dummy, where the trainer waits out a practice while the camera still frames by him.</summary>
-    static readonly Vector3 TrainersLoft = new(-2, 25, 0);
+    public static readonly Vector3 TrainersLoft = new(-2, 25, 0);
 
     BattleMaster battleMaster = null!;
     PauseScreen pause = null!;

@@ -28,7 +28,7 @@ public static class ArcadeBattleScene
         const float HeadlineY = 2.05f, ReactionY = -1.17f, ButtonY = -2.3f, ButtonHeight = 0.64f;
         var centre = ArcadeScore.OnEndScreen;
 
-        menu.Shade("Shade", 0.35f).Scaled(1.2f);
+        menu.PopInShade(0.35f);
         menu.Panel("Panel", 0, 0.08f, 5.6f, 4);
         menu.Picture("Rays", "rays", centre.X, centre.Y, 0.72f).Spin();
         BuildTrophy(menu.Child("RebelArms", -1.72f, centre.Y).Scaled(0.82f), RebelArms);

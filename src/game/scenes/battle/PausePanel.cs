@@ -3,7 +3,7 @@ namespace Harena.Game.Scenes;
 /// <summary>The pause button and the pause panel, which lists the keys.</summary>
 static class PausePanel
 {
-    const float RowHeight = 0.43f, KeySize = 0.34f, KeyGap = 0.03f;
+    const float RowHeight = 0.43f;
 
     static readonly (string Chinese, string English, string Icon, Func<KeyBindings, Key[]> Keys)[] Moves =
     [
@@ -22,7 +22,7 @@ static class PausePanel
         bool twoPlayers = SplitScreen.IsWanted;
         float listWidth = twoPlayers ? 4.9f : 3.7f, width = listWidth + 3;
         var menu = mode.Child("PauseMenu").OnTop().PopIn();
-        menu.Shade("Shade").Scaled(1.2f);
+        menu.PopInShade();
         menu.Panel("Panel", 0, -0.15f, width, 4.3f);
         menu.Ribbon("Heading", "暂停", "Paused", 0, 1.98f);
         BuildKeyList(menu.Panel("Keys", (width - listWidth) / 2 - 0.3f, -0.13f, listWidth, 3.2f, "inset"), listWidth, twoPlayers);
@@ -55,25 +55,7 @@ static class PausePanel
             row.Panel("Icon", left, 0, 0.37f, 0.37f, move.Icon);
             row.Caption("Move", move.Chinese, move.English, left + 0.27f, 0, 0.17f, TextAnchor.MiddleLeft);
             foreach (var (i, column) in columns.Index())
-                BuildKeyCaps(row.Child("Keys", firstColumn + i * ColumnWidth), move.Keys(column.Keys));
-        }
-    }
-
-    public static void BuildKeyCaps(Node parent, Key[] keys)
-    {
-        foreach (var (i, key) in keys.Index())
-        {
-            string legend = key switch
-            {
-                Key.Left => "←",
-                Key.Up => "↑",
-                Key.Right => "→",
-                Key.Down => "↓",
-                Key.Escape => "Esc",
-                _ => key.ToString(),
-            };
-            float x = (i - (keys.Length - 1) / 2f) * (KeySize + KeyGap), width = KeySize + 0.12f * (legend.Length - 1);
-            parent.Panel("Key", x, 0, width, KeySize + 0.02f, "key").Label("Legend", legend, 0, 0.015f, 0.17f);
+                row.Child("Keys", firstColumn + i * ColumnWidth).KeyCaps(move.Keys(column.Keys));
         }
     }
 }

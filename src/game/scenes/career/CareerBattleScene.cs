@@ -39,7 +39,7 @@ public static class CareerBattleScene
     {
         var menu = mode.Child("GameOverMenu").PopIn();
         var offer = menu.Child("GORewardedAd");
-        offer.Shade("Shade", 0.6f).Scaled(1.2f);
+        offer.PopInShade(0.6f);
         // One strip lets the arena show through too much for the dimmed tabs.
         menu.Panel("TabStrip", 0, TabY, 5.3f, 0.44f, "strip").Panel("Backing", 0, 0, 5.3f, 0.44f, "strip");
         foreach (var (page, (chinese, english, icon)) in Tabs.Index())

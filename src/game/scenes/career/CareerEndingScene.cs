@@ -22,7 +22,7 @@ public static class CareerEndingScene
         var popup = DialoguePopup.Build(ending);
         BuildResponse(popup, "ResponseYes", "谢陛下, 我接受自由.", "I thank you, Caesar. I accept my freedom.", "thumbs-up", 0.21f);
         BuildResponse(popup, "ResponseNo", "不. 我只属于竞技场!", "Keep your farm. I belong to the arena!", "thumbs-down", -0.36f);
-        ending.Add(new CareerEnding { emperorHead = DialoguePopup.Portrait("emperor"), endPicPHide = hidden });
+        ending.Add(new CareerEnding { emperorHead = DialoguePopup.Portrait(Ringside.Emperor), endPicPHide = hidden });
     }
 
     static void BuildPalace()
@@ -35,8 +35,7 @@ public static class CareerEndingScene
         var champion = Figure.Build(null, "Player");
         (champion.LocalPoint, champion.LocalScale) = (new(6.05f, 0), new(-1, 1));
         champion.Find(RigPath.Torso).Add(new Animator(TorsoAnimations.ByFamily[WeaponFamily.OneHanded]));
-        champion.Child("Shadow").Scaled(0.36f)
-            .Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
+        champion.Child("Shadow").AsShadow(0.36f);
     }
 
     /// <returns>What starts hidden: the arms that the champion has laid down, and fourth the champion himself.</returns>

@@ -30,7 +30,11 @@ public static class ArenaSets
 
         var stains = root.Child("BloodStains");
         for (int i = 0; i < ArenaMaster.StainCount; i++)
-            stains.Child($"BloodStain{i}").Add(new SpriteRenderer { SortingLayer = SortingLayers.Ground }).tr.LocalPitch = 90;
+        {
+            var stain = stains.Child($"BloodStain{i}");
+            stain.LocalPitch = Scenery.LyingFlat;
+            stain.Add(new SpriteRenderer { SortingLayer = SortingLayers.Ground });
+        }
     }
 
     static void BuildSet(Node set, int arena)

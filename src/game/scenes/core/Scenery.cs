@@ -3,7 +3,8 @@ namespace Harena.Game.Scenes;
 /// <summary>Turns an <see cref="ArenaLayout"/> into pictures, some of which move.</summary>
 public static class Scenery
 {
-    const float LyingFlat = 90;
+    /// <summary>The pitch of a picture that lies on the ground.</summary>
+    public const float LyingFlat = 90;
 
     /// <summary>Fills <paramref name="parent"/> with the children "Decs", "Decs/Dummies" and "Crowd".</summary>
     /// <returns>The blocks of the crowd.</returns>

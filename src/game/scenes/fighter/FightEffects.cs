@@ -3,12 +3,19 @@ namespace Harena.Game.Scenes;
 /// <summary>The dust, blood, sparks and shadows of a fight.</summary>
 public static class FightEffects
 {
+    /// <summary>Over everything else that lies on the ground.</summary>
+    public const int FighterShadowOrder = 100;
+
     const float SparkFrame = 0.045f;
 
     static readonly AnimationSet SparkAnimations = new(new Clip())
     {
-        ["ImpS"] = new Clip().Frames("", SparkFrame, [.. Sprite.LoadSeries("fx/spark", 0, 3), null]),
+        ["ImpS"] = Flash("spark", SparkFrame),
     };
+
+    /// <summary>Runs once through the four pictures of an effect in <c>fx</c>, and then shows nothing.</summary>
+    public static Clip Flash(string effect, float secondsEach) =>
+        new Clip().Frames("", secondsEach, [.. Sprite.LoadSeries("fx/" + effect, 0, 3), null]);
 
     /// <summary>An object that flashes once, wherever it has been put, on the trigger "ImpS".</summary>
     public static Node BuildSpark(string name)
@@ -19,10 +26,13 @@ public static class FightEffects
         return spark;
     }
 
-    public static Node BuildShadow(string name) => AddShadow(new Node(name) { LocalPosition = Offstage.Position });
+    /// <summary>A fighter's shadow, which waits offstage until the rules place it.</summary>
+    public static Node BuildShadow(string name) =>
+        new Node(name) { LocalPosition = Offstage.Position }.AsShadow(scale: 1, order: FighterShadowOrder);
 
-    public static Node AddShadow(Node node) =>
-        node.Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground, SortingOrder = 100 }).tr;
+    /// <summary>Makes the node a patch of shade on the ground.</summary>
+    public static Node AsShadow(this Node node, float scale, int layer = SortingLayers.Ground, int order = 0) =>
+        node.Scaled(scale).Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = layer, SortingOrder = order }).tr;
 
     public static ParticleEmitter Dust() => new()
     {

@@ -20,7 +20,7 @@ public static class Figure
     public static Node Build(Node? parent, string name)
     {
         var root = BuildBody(parent, name, SortingLayers.Default);
-        var torso = root.Find("Torso");
+        var torso = root.Find(RigPath.Torso);
         Rig.BuildShield(torso.Find(Rig.HandLeft), SortingLayers.Default);
         var weapon = Rig.BuildWeapon(torso.Find(Rig.HandRight), SortingLayers.Default);
         weapon.Find("WeaponTip").Child("Smear").Add(new SpriteRenderer
@@ -40,7 +40,7 @@ public static class Figure
     {
         var root = BuildBody(parent, name, sortingLayer);
         Rig.Dress(root, person);
-        AtEase.Solve().ApplyTo(root.Find("Torso"));
+        AtEase.Solve().ApplyTo(root.Find(RigPath.Torso));
         return root;
     }
 

@@ -13,7 +13,7 @@ sealed class Knees : Component
 
     Node torso = null!, legs = null!, feet = null!;
 
-    protected override void OnCreate() => (torso, legs, feet) = (tr.Find("Torso"), tr.Find("Legs"), tr.Find("Legs/Feet"));
+    protected override void OnCreate() => (torso, legs, feet) = (tr.Find(RigPath.Torso), tr.Find(RigPath.Legs), tr.Find(RigPath.Feet));
 
     protected override void LateUpdate()
     {

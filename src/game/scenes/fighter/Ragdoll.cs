@@ -8,10 +8,10 @@ public static class Ragdoll
     /// <summary>The torque with which a joint resists: enough to stop limbs swinging, too little to hold the body up.</summary>
     const float Stiffness = 0.03f;
 
-    // Elbows touch nothing, or a corpse could lie propped up on one.
     // Limits are in the figure's own frame: for a part that hangs from its joint, negative is forward.
     static readonly (float, float) ElbowLimits = (CharacterGore.MostBentElbow, 0);
 
+    // Elbows touch nothing, or a corpse could lie propped up on one.
     static readonly Piece[] Pieces =
     [
         new(RigPath.Torso, null, Mass: 0.22f, Inertia: 0.034f, Size: new(0.36f, 0.62f), Middle: 0.3f, null),
@@ -29,7 +29,8 @@ public static class Ragdoll
     public static Node Build(string name, int dir)
     {
         var root = BuildBody(name, dir, Offstage.Position);
-        FightEffects.AddShadow(root.Child("Shadow")).Add(new CorpseShadow { Body = root.Find(RigPath.Torso) });
+        root.Child("Shadow").AsShadow(scale: 1, order: FightEffects.FighterShadowOrder)
+            .Add(new CorpseShadow { Body = root.Find(RigPath.Torso) });
 
         var weapon = Rig.BuildWeapon(root, SortingLayers.Ragdoll);
         AddLoosePiece(weapon, new BoxCollider { Friction = 0.7f, Bounciness = 0.25f }, spinDamping: 0.6f, LandSound.Weapon);

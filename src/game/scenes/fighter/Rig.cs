@@ -52,9 +52,9 @@ public static class Rig
     {
         (string Path, string Picture)[] parts =
         [
-            ("Torso", "torso"), ("Torso/" + Head, "head"), ("Legs", "legs"), ("Legs/Feet", "feet"),
-            ("Torso/" + UpperArmLeft, "upper-arm"), ("Torso/" + LowerArmLeft, "lower-arm"),
-            ("Torso/" + UpperArmRight, "upper-arm"), ("Torso/" + LowerArmRight, "lower-arm"),
+            (RigPath.Torso, "torso"), (RigPath.Head, "head"), (RigPath.Legs, "legs"), (RigPath.Feet, "feet"),
+            (RigPath.UpperArmLeft, "upper-arm"), (RigPath.LowerArmLeft, "lower-arm"),
+            (RigPath.UpperArmRight, "upper-arm"), (RigPath.LowerArmRight, "lower-arm"),
         ];
         foreach (var (path, picture) in parts) root.Get<SpriteRenderer>(path).Sprite = Sprite.Load($"people/{person}/{picture}");
     }

@@ -3,7 +3,14 @@ namespace Harena.Game.Scenes;
 /// <summary>Tips over a long piece that has landed on end: its box could stand there, but a sword or a corpse could not.</summary>
 sealed class Topple : Component
 {
-    const float Upright = 0.98f, Still = 0.1f, Nudge = 150, LongestEnd = 1.6f;
+    /// <summary>A piece stands on end when the y of its axis is beyond the first, and its speed below the second.</summary>
+    const float Upright = 0.98f, Still = 0.1f;
+
+    /// <summary>Degrees a second.</summary>
+    const float Nudge = 150;
+
+    /// <summary>Further from the ground than this, a piece is only at the top of its flight.</summary>
+    const float LongestEnd = 1.6f;
 
     RigidBody body = null!;
 

@@ -5,7 +5,6 @@ public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x2a1710);
     public static readonly Color Night = Color.Hex(0x120a07);
-    public static readonly Color Crimson = Color.Hex(0xb8322a);
     public static readonly Color Bronze = Color.Hex(0xe0a63c);
     public static readonly Color Steel = Color.Hex(0xb9c4cc);
     public static readonly Color Leather = Color.Hex(0x80502c);

@@ -12,7 +12,7 @@ public static partial class Ui
     /// <summary>The smallest text that still reads in a 720p window.</summary>
     public const float SmallText = 0.125f;
 
-    const float BarBorder = 0.04f;
+    const float BarBorder = 0.04f, ShadeOpacity = 0.55f;
 
     /// <summary>A top-level object of the interface.</summary>
     public static Node Root(string name) => new(name, Space.Interface);
@@ -36,8 +36,11 @@ public static partial class Ui
     }
 
     /// <summary>A flat colour over the whole screen.</summary>
-    public static Node Shade(this Node parent, string name, float opacity = 0.55f) =>
+    public static Node Shade(this Node parent, string name, float opacity = ShadeOpacity) =>
         parent.Panel(name, 0, 0, 2 * HalfWidth + 1, 2 * HalfHeight + 1, "white").Tinted(Palette.Night with { A = opacity });
+
+    /// <summary>The shade behind a page that pops in: so large that it covers the screen while the page is still small.</summary>
+    public static Node PopInShade(this Node page, float opacity = ShadeOpacity) => page.Shade("Shade", opacity).Scaled(1.2f);
 
     /// <summary>Outlined text, white unless told otherwise. A line wider than <paramref name="width"/> shrinks to fit.</summary>
     public static TextRenderer Label(
@@ -98,11 +101,11 @@ public static partial class Ui
         this Node parent, string name, string fill, float x, float y, float width, int notches = 1, string art = "bar-gold")
     {
         const float Height = 0.28f;
-        float inside = width - 2 * BarBorder;
+        float inside = width - 2 * BarBorder, insideHeight = Height - 2 * BarBorder;
         var frame = parent.Panel(name, x, y, width, Height, "bar-frame");
-        frame.Child(fill, -inside / 2).Panel("Fill", inside / 2, 0, inside, Height - 2 * BarBorder, art);
+        frame.Child(fill, -inside / 2).Panel("Fill", inside / 2, 0, inside, insideHeight, art);
         for (int notch = 1; notch < notches; notch++)
-            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, Height - 2 * BarBorder, "white").Tinted(Palette.Leather);
+            frame.Panel("Notch", inside * ((float)notch / notches - 0.5f), 0, 0.02f, insideHeight, "white").Tinted(Palette.Leather);
         return frame;
     }
 

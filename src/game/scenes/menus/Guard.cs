@@ -7,7 +7,7 @@ sealed class Guard(int race) : Component
     {
         var stand = parent.Child(name, x, y);
         stand.LocalScale = scale;
-        stand.Child("Shadow").Scaled(0.36f).Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow") });
+        stand.Child("Shadow").AsShadow(0.36f, SortingLayers.Default);
         var figure = Figure.Build(stand, "Figure");
         figure.SortGroup = default(SortKey);
         figure.Add(new Guard(race));

@@ -19,22 +19,24 @@ public static partial class MainMenuScene
         ("IMDiscordBtn", "聊天", "Chat", "chat"),
     ];
 
+    static readonly KeyBindings Keys = KeyBindings.WholeKeyboard;
+
     /// <summary>Down the left column and then the right.</summary>
-    static readonly (string[] Keys, string Chinese, string English)[] Controls =
+    static readonly (Key[] Keys, string Chinese, string English)[] Controls =
     [
-        (["A", "D"], "左右移动", "Hop left and right"),
-        (["W"], "跳跃", "Jump"),
-        (["Space"], "切换架势", "High or low stance"),
-        (["E"], "按住瞄准, 松开投掷", "Hold to aim, release to throw"),
-        (["←", "→"], "朝对手: 刺  反向: 推", "At the foe: thrust. Away: push"),
-        (["↑", "↓"], "上挥, 下劈", "Swing up, swing down"),
-        (["Esc"], "暂停", "Pause"),
+        ([Keys.HopLeft, Keys.HopRight], "左右移动", "Hop left and right"),
+        ([Keys.HopUp], "跳跃", "Jump"),
+        ([Keys.Stance], "切换架势", "High or low stance"),
+        ([Keys.Throw], "按住瞄准, 松开投掷", "Hold to aim, release to throw"),
+        ([Keys.SwipeLeft, Keys.SwipeRight], "朝对手: 刺  反向: 推", "At the foe: thrust. Away: push"),
+        ([Keys.SwipeUp, Keys.SwipeDown], "上挥, 下劈", "Swing up, swing down"),
+        ([KeyBindings.Pause], "暂停", "Pause"),
     ];
 
     static Node Page(Node root, string name)
     {
         var page = root.Child(name).PopIn();
-        page.Shade("Shade", 0.4f).Scaled(1.2f);
+        page.PopInShade(0.4f);
         return page;
     }
 
@@ -108,10 +110,10 @@ public static partial class MainMenuScene
         foreach (var (index, (keys, chinese, english)) in Controls.Index())
         {
             var row = ControlRow(page, index, Rows, chinese, english);
-            foreach (var (place, key) in keys.Index())
+            foreach (var (place, legend) in keys.Select(Ui.Legend).Index())
             {
-                float x = -1.15f + (place - (keys.Length - 1) / 2f) * 0.52f, width = key.Length > 1 ? 1 : 0.48f;
-                row.Panel("Key" + place, x, 0, width, 0.48f, "key").Label("Text", key, 0, 0.02f, 0.22f, Palette.Gold);
+                float x = -1.15f + (place - (keys.Length - 1) / 2f) * 0.52f, width = legend.Length > 1 ? 1 : 0.48f;
+                row.Panel("Key" + place, x, 0, width, 0.48f, "key").Label("Text", legend, 0, 0.02f, 0.22f, Palette.Gold);
             }
         }
         ControlRow(page, Controls.Length, Rows, "双人按键见暂停画面", "Keys for two: see the pause panel").Picture("Icon", "icons/friends", -1.15f);

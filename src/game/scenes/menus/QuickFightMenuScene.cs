@@ -72,7 +72,7 @@ public static partial class QuickFightMenuScene
     /// <summary>The panel keeps low, because the arena behind it is what is being chosen.</summary>
     static void BuildSettings(Node page)
     {
-        const float Columns = 2.55f, Rows = 0.68f;
+        const float ColumnPitch = 2.55f, RowPitch = 0.68f, FirstRowY = -1.26f;
         page.Ribbon("Title", "对战设置", "ARENA AND RULES", 0, 2.2f, 3.2f).SlideIn(0, 0.9f);
         page.Panel("Panel", 0, -1.36f, 8.4f, 2.5f);
 
@@ -83,7 +83,7 @@ public static partial class QuickFightMenuScene
         page.Caption("GSMArenaDesc", "", "", 0, -0.66f, 0.17f).Translated();
 
         foreach (var (index, (name, icon)) in Rules.Index())
-            page.SettingButton(name, icon, (index % 3 - 1) * Columns, -1.26f - index / 3 * Rows, 2.4f);
-        page.ConfirmButton("GSMConfirmBtn", Columns, -1.26f - Rows, 2.4f);
+            page.SettingButton(name, icon, (index % 3 - 1) * ColumnPitch, FirstRowY - index / 3 * RowPitch, 2.4f);
+        page.ConfirmButton("GSMConfirmBtn", ColumnPitch, FirstRowY - RowPitch, 2.4f);
     }
 }

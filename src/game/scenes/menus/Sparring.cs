@@ -11,7 +11,7 @@ sealed class Sparring(Node swordsman, Node shieldBearer, Node spark) : Component
     /// <summary>Steps towards the opponent, in world units.</summary>
     const float Coiled = -0.12f, Lunge = 0.2f, Reeling = -0.3f, Dodge = -0.85f;
 
-    static readonly Clip Flash = new Clip().Frames("", 0.05f, [.. Sprite.LoadSeries("fx/spark", 0, 3), null]);
+    static readonly Clip Flash = FightEffects.Flash("spark", 0.05f);
 
     static readonly Exchange[] Round =
     [

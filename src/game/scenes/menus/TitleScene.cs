@@ -33,8 +33,7 @@ public static class TitleScene
     {
         var stand = show.Child(name + "Stand", side * StandX);
         stand.LocalScale = new(side, 1);
-        var shadow = stand.Child("Shadow").Scaled(0.38f);
-        shadow.Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ringside, SortingOrder = 2 });
+        stand.Child("Shadow").AsShadow(0.38f, SortingLayers.Ringside, order: 2);
         var figure = Figure.Build(stand, name);
         figure.SortGroup = new SortKey(SortingLayers.Default, side);
         figure.Find(RigPath.Torso).Add(new Animator(TorsoAnimations.ByFamily[WeaponFamily.OneHanded]));

@@ -77,10 +77,7 @@ public static partial class Props
             });
         }
 
-        var shatter = new AnimationSet(new Clip())
-        {
-            ["ImpS"] = new Clip().Frames("", 0.06f, [.. Sprite.LoadSeries("fx/shatter", 0, 3), null]),
-        };
+        var shatter = new AnimationSet(new Clip()) { ["ImpS"] = FightEffects.Flash("shatter", 0.06f) };
         foreach (string name in new[] { "ConsumeFX1", "ConsumeFX2" })
         {
             var burst = Pooled(pool, name);

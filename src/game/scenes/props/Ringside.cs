@@ -34,10 +34,7 @@ public static class Ringside
 
         var gestures = person == Emperor ? Gestures.Emperor : Gestures.Trainer;
         torso.Add(new Animator(gestures) { Phase = Rng.Effects.Float(0, gestures.Start.Length) });
-
-        var shadow = figure.Child("Shadow");
-        shadow.LocalScale = new Vector2(0.32f);
-        shadow.Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
+        figure.Child("Shadow").AsShadow(0.32f);
         return figure;
     }
 

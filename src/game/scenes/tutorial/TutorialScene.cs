@@ -21,7 +21,7 @@ public static class TutorialScene
     {
         var mode = BattleStage.Build("TutorialGameMode", pauseNote: "重新开始将重温教程  Restart replays the lessons");
         Scene.Get<CharacterStats>("P1").throwables = ThrowableManager.MostCarried;
-        new Node("TrainersLoft") { LocalPoint = new(-2, 24.5f) }.Add(new BoxCollider { Size = new(6, 1), Layer = Layers.Environment });
+        BuildLoft();
         BuildDummy();
         BuildWaypoint();
         BuildHand(mode);
@@ -37,9 +37,13 @@ public static class TutorialScene
         });
     }
 
+    /// <summary>A floor far above the arena, for the second fighter to wait on out of sight.</summary>
+    static void BuildLoft() => new Node("TrainersLoft") { LocalPosition = TutorialGameMode.TrainersLoft }
+        .Add(new BoxCollider { Size = new(6, 1), Offset = new(0, -0.5f), Layer = Layers.Environment });
+
     static void BuildDummy()
     {
-        Vector2 size = new(0.5f, 1.9f), centre = new(0, size.Y / 2);
+        Vector2 size = new(Fighters.Width, Fighters.Height), centre = new(0, size.Y / 2);
         var dummy = new Node("Dummy") { LocalPoint = new(-2, 0) };
         dummy.Add(new SpriteRenderer { Sprite = Sprite.Load("props/dummy"), SortingOrder = DummyOrder });
         var pupil = Layers.P1 | Layers.Spacer;
@@ -51,8 +55,7 @@ public static class TutorialScene
             ["hit"] = new Clip().Keys("", Channel.Angle, (0, 0), (0.06f, 5, Ease.Out), (0.2f, -2), (0.34f, 1), (0.5f, 0)),
         }));
         dummy.Add<TutorialDummy>();
-        new Node("DummyShadow") { LocalPoint = dummy.LocalPoint, LocalScale = new(0.25f) }
-            .Add(new SpriteRenderer { Sprite = Sprite.Load("props/shadow"), SortingLayer = SortingLayers.Ground });
+        new Node("DummyShadow") { LocalPoint = dummy.LocalPoint }.AsShadow(0.25f);
     }
 
     static void BuildWaypoint()
@@ -103,7 +106,7 @@ public static class TutorialScene
         foreach (var (index, hint) in KeyHints.Index())
         {
             var well = panel.Panel("KeyHint" + index, HintX, 0, 2.3f, 0.68f, "inset");
-            PausePanel.BuildKeyCaps(well.Child("Keys", 0, 0.11f), hint.Keys);
+            well.Child("Keys", 0, 0.11f).KeyCaps(hint.Keys);
             well.Label("English", hint.English, 0, -0.21f, 0.15f, Palette.Sand);
         }
     }
@@ -120,7 +123,7 @@ public static class TutorialScene
     static void BuildControlsPopup(Node mode)
     {
         var popup = mode.Child("ControlsPopup").OnTop().PopIn();
-        popup.Shade("Shade").Scaled(1.2f);
+        popup.PopInShade();
         popup.Panel("Panel", 0, -0.05f, 6, 3.9f);
         popup.Ribbon("Heading", "选择操作方式", "Choose your controls", 0, 1.87f, 3.6f);
         BuildChoice(popup, "TutSwipingBtn", -1.35f, "swipe", "滑动", "Swipe", "左侧移动, 右侧攻击", "Left half hops, right half strikes");
