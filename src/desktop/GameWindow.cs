@@ -28,9 +28,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool waitForDisplay = true)
     {
         var icon = Task.Run(() => Sprite.Load("ui/app-icon").Rasterise(0.5f));
-        // Asked in vain, Wayland's library complains on standard error.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        LinuxLibraries.Hush();
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), "there is no display");

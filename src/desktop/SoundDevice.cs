@@ -19,7 +19,6 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Null on a machine that has no sound.</summary>
     public static SoundDevice? TryOpen()
     {
-        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = new SoundDevice();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
@@ -36,17 +35,6 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         SDL_DestroyAudioStream(stream);
         stream = null;
         handle.Dispose();
-    }
-
-    // On a machine without a sound card, ALSA fills standard error with its search for one.
-    static void HushAlsa()
-    {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
-        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
-        setHandler(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
