@@ -35,13 +35,17 @@ public sealed class FileStore : PreferenceStore
                 entry => entry.Name,
                 entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
         }
-        catch (Exception problem) when (IsFileTrouble(problem) || problem is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception problem) when (IsFileTrouble(problem) || IsDamage(problem))
         {
             return null;
         }
     }
 
     static bool IsFileTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
+
+    /// <summary>Not JSON, the wrong kind of value, a number that is no int, or a key given twice.</summary>
+    static bool IsDamage(Exception problem) =>
+        problem is JsonException or InvalidOperationException or FormatException or ArgumentException;
 
     void Attempt(Action change)
     {

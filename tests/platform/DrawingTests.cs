@@ -81,8 +81,17 @@ public sealed class DrawingTests : IDisposable
         Assert.True(cast.Red > 0 && cast.Red == cast.Blue && plain.Red > 2 * plain.Blue, $"{cast} {plain}");
     }
 
+    [Fact]
+    public void A_word_too_long_for_its_line_does_not_stop_the_rest_from_wrapping()
+    {
+        var wrapped = new TextRenderer { Text = "Incomprehensibilities of the sand", WrapWidth = 0.6f };
+        var byHand = new TextRenderer { Text = "Incomprehensibilities\nof the\nsand" };
+        Assert.Equal(byHand.Bounds, wrapped.Bounds);
+    }
+
     static Node Square(Node parent, float x, Color color, int layer = 0, int order = 0) => parent.Child("Square", x)
-        .Add(new SpriteRenderer { Sprite = Sprite.Load("ui/white"), Size = Vector2.One, Color = color, SortingLayer = layer, SortingOrder = order }).tr;
+        .Add(new SpriteRenderer { Sprite = Sprite.Load("ui/white"), Size = Vector2.One, SortingLayer = layer, SortingOrder = order })
+        .tr.Tinted(color);
 
     SKBitmap Picture()
     {

@@ -17,7 +17,8 @@ public sealed class InputTests : IDisposable
         game.Fingers.Lift(1);
         game.Fingers.Press(1, new(30, 10));
 
-        Assert.Equal([(Began, 10), (Moved, 20), (Ended, 20), (Began, 30), (Stationary, 30)], Enumerable.Range(0, 5).Select(_ => NextTouch()));
+        (TouchPhase, int)[] expected = [(Began, 10), (Moved, 20), (Ended, 20), (Began, 30), (Stationary, 30)];
+        Assert.Equal(expected, expected.Select(_ => NextTouch()).ToArray());
         game.Fingers.CancelAll();
         Assert.Equal((Cancelled, 30), NextTouch());
         game.RunFrames();
@@ -62,6 +63,17 @@ public sealed class InputTests : IDisposable
         Assert.Same(below, camera.Pick(position));
         below.Active = false;
         Assert.Null(camera.Pick(position));
+    }
+
+    [Fact]
+    public void A_click_on_the_bars_of_a_letterboxed_window_presses_nothing()
+    {
+        var camera = new Node("UICamera", Space.Interface).Add(new Camera { HalfHeight = 2.7f });
+        var overhanging = new Node("button", Space.Interface) { LocalPoint = new(0, 2.7f) }.Add<BoxCollider>().tr;
+        game.RunFrames();
+
+        Assert.Same(overhanging, camera.Pick(new(640, Screen.Height - 10)));
+        Assert.Null(camera.Pick(new(640, Screen.Height + 10)));
     }
 
     [Theory]

@@ -56,6 +56,29 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_body_whose_colliders_are_all_switched_off_still_falls()
+    {
+        var box = Box("box", new(0, 9));
+        box.CentreOfMass = new(0.5f, 0);
+        box.tr.Get<Collider>().Enabled = false;
+        game.RunFor(0.5f);
+
+        Assert.InRange(box.tr.Point.Y, 7, 8);
+    }
+
+    [Fact]
+    public void Mirroring_a_node_moves_its_solid_shapes_to_the_other_side()
+    {
+        var shelf = new Node("shelf").Add(new BoxCollider { Offset = new(3, 2) });
+        game.RunFor(0.1f);
+        shelf.tr.LocalScale = new(-1, 1);
+        RigidBody left = Box("left", new(-3, 4)), right = Box("right", new(3, 4));
+        game.RunFor(2);
+
+        Near.Equal(new(3, 0.5f), new(left.tr.Point.Y, right.tr.Point.Y), 0.03f);
+    }
+
+    [Fact]
     public void Slow_motion_moves_a_body_evenly_in_every_frame()
     {
         var body = Box("body", new(0, 9), gravity: 0);
@@ -91,7 +114,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.1f, 5f, 0.2f, 5f, 0f, 0.1f, 5f)] // starts inside
     [InlineData(-3f, 5.75f, 0.2f, 5f, null, 0f, 0f)] // passes above
     [InlineData(-3f, 5f, 0.2f, 2.2f, null, 0f, 0f)] // stops short
-    public void A_cast_meets_the_nearest_collider_at_its_surface(float x, float y, float radius, float reach, float? distance, float hitX, float hitY)
+    public void A_cast_meets_the_nearest_collider_at_its_surface(
+        float x, float y, float radius, float reach, float? distance, float hitX, float hitY)
     {
         game.Engine.Build(() =>
         {

@@ -4,6 +4,7 @@ namespace Harena.Tests.Platform;
 sealed class Probe(List<string> log, bool isController = false) : Component
 {
     public Action? OnUpdate { get; set; }
+    public Action? OnOff { get; init; }
 
     protected override bool StartsLast => isController;
 
@@ -24,6 +25,8 @@ sealed class Probe(List<string> log, bool isController = false) : Component
     protected override void LateUpdate() => Note("late");
 
     protected override void OnContact(Collider other) => Note("meets " + other.tr.Name);
+
+    protected override void OnSwitchedOff() => OnOff?.Invoke();
 
     void Note(string hook) => log.Add($"{tr.Name} {hook}");
 }

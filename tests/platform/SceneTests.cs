@@ -43,6 +43,20 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Hiding_reaches_every_child_although_one_leaves_the_tree_on_the_way()
+    {
+        using var game = new HeadlessHost();
+        var hand = new Node("hand");
+        var dropped = hand.Child("dropped");
+        dropped.Add(new Probe([]) { OnOff = () => dropped.SetParent(null) });
+        var kept = hand.Child("kept").Add(new Probe([]));
+        game.RunFrames();
+
+        hand.Active = false;
+        Assert.Equal((true, false), (dropped.Get<Probe>().IsRunning, kept.IsRunning));
+    }
+
+    [Fact]
     public void The_last_scene_asked_for_takes_over_after_the_frame_and_keeps_only_the_first_service()
     {
         using var game = new HeadlessHost(new Dictionary<string, Action>
@@ -106,7 +120,8 @@ public sealed class SceneTests
         using var game = new HeadlessHost();
         var probe = new Node("probe").Add(new Probe([]));
         Time.Scale = 0;
-        Sequence[] sequences = [.. new[] { Wait.Seconds(0.1f), Wait.PhysicsStep, Wait.EndOfFrame, Wait.NextFrame }.Select(wait => probe.Start(Steps(wait)))];
+        Wait[] waits = [Wait.Seconds(0.1f), Wait.PhysicsStep, Wait.EndOfFrame, Wait.NextFrame];
+        Sequence[] sequences = [.. waits.Select(wait => probe.Start(Steps(wait)))];
         game.RunFor(1);
         Assert.Equal([true, true, false, false], sequences.Select(sequence => sequence.IsRunning));
 

@@ -8,6 +8,7 @@ public sealed class Animator(AnimationSet controller) : Component
 {
     readonly List<Target> targets = [];
     readonly Dictionary<Clip, Binding> bindings = [];
+    Clip playing = controller.Start;
     float time, blendTime;
     bool isHolding;
 
@@ -24,7 +25,6 @@ public sealed class Animator(AnimationSet controller) : Component
         }
     } = controller;
 
-    public Clip Playing { get; private set; } = controller.Start;
     public float Speed { get; set; } = 1;
     public bool UsesUnscaledTime { get; init; }
 
@@ -37,7 +37,7 @@ public sealed class Animator(AnimationSet controller) : Component
     protected override void OnSwitchedOff()
     {
         Play(Controller.Start);
-        blendTime = Playing.Blend;
+        blendTime = playing.Blend;
     }
 
     internal override void Animate()
@@ -51,19 +51,19 @@ public sealed class Animator(AnimationSet controller) : Component
         float seconds = Speed * (UsesUnscaledTime ? clock.UnscaledDelta : clock.Delta);
         time += seconds;
         blendTime += seconds;
-        if (Playing.Loops && Playing.Length > 0) time %= Playing.Length;
-        Apply(bindings[Playing]);
+        if (playing.Loops && playing.Length > 0) time %= playing.Length;
+        Apply(bindings[playing]);
 
-        if (Playing.Loops || time < Playing.Length) return;
-        if (Playing.Next != null) Play(Playing.Next);
-        else isHolding = blendTime >= Playing.Blend;
+        if (playing.Loops || time < playing.Length) return;
+        if (playing.Next != null) Play(playing.Next);
+        else isHolding = blendTime >= playing.Blend;
     }
 
-    void Play(Clip clip) => (Playing, time, blendTime, isHolding) = (clip, 0, 0, false);
+    void Play(Clip clip) => (playing, time, blendTime, isHolding) = (clip, 0, 0, false);
 
     void Apply(Binding binding)
     {
-        float weight = blendTime >= Playing.Blend ? 1 : Maths.SmoothStep(blendTime / Playing.Blend);
+        float weight = blendTime >= playing.Blend ? 1 : Maths.SmoothStep(blendTime / playing.Blend);
         for (int i = 0; i < targets.Count; i++)
         {
             var target = targets[i];

@@ -24,7 +24,9 @@ public readonly record struct Keyframe(float Time, float Value, Ease Ease = Ease
     public static implicit operator Keyframe((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
 }
 
-/// <summary>Keyframed movement of the nodes below an <see cref="Animator"/>, named by path ("" is its own). Build once, then share.</summary>
+/// <summary>
+/// Keyframed movement of the nodes below an <see cref="Animator"/>, named by path ("" is its own). Build once, then share.
+/// </summary>
 public sealed class Clip
 {
     public bool Loops { get; init; }

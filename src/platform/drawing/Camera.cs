@@ -30,7 +30,8 @@ public sealed class Camera : Component
 
     /// <summary>The viewport in screen pixels with y down, as a canvas has it.</summary>
     internal SKRect CanvasRect => SKRect.Create(
-        Viewport.X * Screen.Width, (1 - Viewport.Y - Viewport.Height) * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
+        Viewport.X * Screen.Width, (1 - Viewport.Y - Viewport.Height) * Screen.Height,
+        Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
 
     /// <summary>The screen position of a world point, in pixels from the bottom-left corner.</summary>
     public Vector2 WorldToScreen(Vector3 point)
@@ -54,9 +55,10 @@ public sealed class Camera : Component
         return (Vector3.Transform(origin, tr.WorldMatrix), Vector3.Normalize(Vector3.TransformNormal(direction, tr.WorldMatrix)));
     }
 
-    /// <summary>The topmost shown object of this camera's space whose collider lies under a screen position.</summary>
+    /// <summary>The topmost shown object of this camera's space whose collider lies under a position on the screen.</summary>
     public Node? Pick(Vector2 position)
     {
+        if (!Screen.Contains(position)) return null;
         var point = ScreenToWorld(position);
         var colliders = (pickList ??= new DrawList()).Collect<Collider>(tr.Engine.Root, tr.Space);
         for (int i = colliders.Length - 1; i >= 0; i--)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Harena.Platform;
 
-/// <summary>Lists the shown components of a space from back to front. Drawing and tapping share it, so they agree on what is on top.</summary>
+/// <summary>Lists a space's shown components from back to front. Drawing and tapping share it, so they agree on what is on top.</summary>
 sealed class DrawList
 {
     readonly List<Entry> entries = [];
@@ -32,7 +32,8 @@ sealed class DrawList
                 tint *= renderer.Color;
                 if (renderer.TintsChildren) forChildren = tint;
             }
-            if (components[i] is T { IsRunning: true } && node.Space == space) entries.Add(new Entry(components[i], tint, key, entries.Count));
+            if (components[i] is T { IsRunning: true } && node.Space == space)
+                entries.Add(new Entry(components[i], tint, key, entries.Count));
         }
 
         var children = node.Children;

@@ -44,8 +44,8 @@ sealed class Painter(TextureCache textures) : IDisposable
         float density = image.Width / sprite.ViewBox.Width;
         var half = size * Sprite.Units * density / 2;
         var target = new SKRect(-half.X, -half.Y, half.X, half.Y);
-        var middle = SKRectI.Round(
-            new SKRect(slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
+        var middle = SKRectI.Round(new SKRect(
+            slice.Left * density, slice.Top * density, image.Width - slice.Right * density, image.Height - slice.Bottom * density));
         canvas.SetMatrix(Project(pose, 1 / (Sprite.Units * density)));
         canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, Tinted(tint));
     }

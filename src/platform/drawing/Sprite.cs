@@ -107,6 +107,7 @@ public sealed class Sprite
     {
         public override Sprite Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Load(reader.GetString()!);
 
-        public override void Write(Utf8JsonWriter writer, Sprite sprite, JsonSerializerOptions options) => writer.WriteStringValue(sprite.Name);
+        public override void Write(Utf8JsonWriter writer, Sprite sprite, JsonSerializerOptions options) =>
+            writer.WriteStringValue(sprite.Name);
     }
 }

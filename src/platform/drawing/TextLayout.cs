@@ -18,7 +18,8 @@ sealed class TextLayout
     {
         float size = text.Size * Points, lineHeight = size * text.LineSpacing;
         using var font = new SKFont(Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
-        var lines = text.Text.Split('\n').SelectMany(line => Wrap(line, font, text.WrapWidth * Points)).Select(line => line.TrimEnd()).ToList();
+        var wrapped = text.Text.Split('\n').SelectMany(line => Wrap(line, font, text.WrapWidth * Points));
+        List<string> lines = [.. wrapped.Select(line => line.TrimEnd())];
         var widths = lines.ConvertAll(line => font.MeasureText(line));
         var block = new Vector2(widths.Max(), size + lineHeight * (lines.Count - 1));
         // The share of the block that lies left of the anchor and above it.
@@ -54,13 +55,22 @@ sealed class TextLayout
     {
         while (font.MeasureText(line.AsSpan().TrimEnd()) > width)
         {
-            int end = Math.Min(font.BreakText(line, width), line.Length - 1);
-            while (end > 0 && !CanBreakBefore(line, end)) end--;
-            if (end == 0) break;
+            int end = BreakNear(line, Math.Min(font.BreakText(line, width), line.Length - 1));
+            if (end == line.Length) break;
             yield return line[..end];
             line = line[end..].TrimStart();
         }
         yield return line;
+    }
+
+    /// <summary>The last break that fits; after a word too long for any line, the first break there is.</summary>
+    static int BreakNear(string line, int fitting)
+    {
+        for (int end = fitting; end > 0; end--)
+            if (CanBreakBefore(line, end)) return end;
+        for (int end = fitting + 1; end < line.Length; end++)
+            if (CanBreakBefore(line, end)) return end;
+        return line.Length;
     }
 
     static bool CanBreakBefore(string line, int index)

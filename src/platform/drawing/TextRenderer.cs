@@ -49,7 +49,8 @@ public sealed class TextRenderer : Renderer
         if (Layout.Glyphs is not { } glyphs) return;
         // Fading faster than the letters, the outline never shows through them as a dark smudge.
         var outline = Outline with { A = Outline.A * tint.A * tint.A };
-        painter.DrawText(glyphs, tr.WorldMatrix, Layout.Fit / TextLayout.Points, tint, outline, 2 * OutlineWidth * Size * TextLayout.Points);
+        float strokeWidth = 2 * OutlineWidth * Size * TextLayout.Points;
+        painter.DrawText(glyphs, tr.WorldMatrix, Layout.Fit / TextLayout.Points, tint, outline, strokeWidth);
     }
 
     protected override void OnDestroy() => layout?.Glyphs?.Dispose();

@@ -57,7 +57,8 @@ sealed class TextureCache(GRContext? gpu) : IDisposable
     void LetGoOfTheOldest()
     {
         // The last frame's pictures are spared too: those of a camera still to come have not been seen in this one yet.
-        foreach (var (sprite, texture) in textures.Where(pair => pair.Value.LastSeen < frame - 1).OrderBy(pair => pair.Value.LastSeen).ToList())
+        var unseen = textures.Where(pair => pair.Value.LastSeen < frame - 1);
+        foreach (var (sprite, texture) in unseen.OrderBy(pair => pair.Value.LastSeen).ToList())
         {
             if (pixels <= Budget) break;
             pixels -= texture.Pixels;

@@ -65,7 +65,7 @@ public class HeadlessHost : IAudioOutput, IWebBrowser, IDisposable
         var target = Find(path);
         var camera = target.Engine.Cameras.Single(camera => camera.tr.Space == Space.Interface);
         var position = camera.WorldToScreen(new Vector3(target.Get<Collider>().Centre, 0));
-        var hit = Screen.Contains(position) ? camera.Pick(position) : null;
+        var hit = camera.Pick(position);
         return hit == target ? position : throw new InvalidOperationException($"A tap on '{path}' hits {hit?.Path ?? "nothing"}.");
     }
 

@@ -22,14 +22,6 @@ public static class Touches
             return null;
         }
     }
-
-    /// <summary>True from the frame in which the finger began to the one in which it is reported lifted.</summary>
-    public static bool Contains(int fingerId)
-    {
-        foreach (var touch in All)
-            if (touch.FingerId == fingerId) return true;
-        return false;
-    }
 }
 
 /// <summary>The screen as the game sees it. A window of another size scales and letterboxes it.</summary>

@@ -9,7 +9,7 @@ public sealed class Hinge : Component
 
     public required RigidBody ConnectedTo { get; init; }
 
-    /// <summary>How far this body may turn against the other, in degrees in the figure's own frame, so a mirror image bends alike.</summary>
+    /// <summary>How far this body may turn against the other, in degrees. The limits are mirrored with the node.</summary>
     public (float Least, float Most)? Limits { get; init; }
 
     /// <summary>The torque with which the joint resists any turning.</summary>

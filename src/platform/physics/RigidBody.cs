@@ -13,7 +13,7 @@ public sealed class RigidBody : Component
 
     Vector2 previousPosition, shapeScale;
     float previousRotation;
-    Vector4 posedAs;
+    Matrix3x2 posedAs;
     bool shapesStale = true;
 
     public float Mass
@@ -125,8 +125,8 @@ public sealed class RigidBody : Component
     /// <summary>Moves the body to its node, if something other than physics has moved that.</summary>
     internal void FollowNode()
     {
-        if (Vector4.DistanceSquared(NodePose(), posedAs) <= PoseTolerance * PoseTolerance) return;
-        JumpToNode();
+        var change = NodePose() - posedAs;
+        if (change.X.LengthSquared() + change.Y.LengthSquared() + change.Z.LengthSquared() > PoseTolerance * PoseTolerance) JumpToNode();
     }
 
     internal void BeginStep(Vector2 gravity)
@@ -153,10 +153,10 @@ public sealed class RigidBody : Component
         InvalidateShapes();
     }
 
-    Vector4 NodePose()
+    Matrix3x2 NodePose()
     {
         ref readonly var pose = ref tr.WorldMatrix;
-        return new Vector4(pose.M41, pose.M42, pose.M21, pose.M22);
+        return new Matrix3x2(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
     }
 
     Vector2 SignedScale() => tr.WorldScale * new Vector2(tr.IsMirrored ? -1 : 1, 1);
@@ -202,7 +202,9 @@ public sealed class RigidBody : Component
         float inertiaPerMass = Body.Inertia / Body.Mass - Body.LocalCenter.LengthSquared();
         Body.Mass = Mass;
         if (CentreOfMass is { } centre) Body.LocalCenter = (centre * shapeScale).ToAether();
-        Body.Inertia = (Inertia ?? inertiaPerMass * Mass) + Mass * Body.LocalCenter.LengthSquared();
+        // Without shapes there may be none, and Aether would divide by that.
+        float inertia = Inertia ?? inertiaPerMass * Mass;
+        if (inertia > 0) Body.Inertia = inertia + Mass * Body.LocalCenter.LengthSquared();
         Body.LinearVelocity = velocity;
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class Node
     readonly List<Component> components = [];
     bool active = true;
 
+    // The parent, or the engine's hidden root for a top-level object.
+    Node? owner;
+
     /// <summary>Makes a top-level object of the current scene.</summary>
     public Node(string name, Space space = Space.World) : this(name, Engine.Current.Root, space) { }
 
@@ -26,9 +29,6 @@ public sealed partial class Node
         Name = name;
         Engine = engine;
     }
-
-    // The parent, or the engine's hidden root for a top-level object.
-    Node? owner;
 
     public string Name { get; }
     public Space Space { get; }
@@ -162,6 +162,12 @@ public sealed partial class Node
     void NotifyComponents()
     {
         for (int i = 0; i < components.Count; i++) components[i].Refresh();
-        for (int i = 0; i < children.Count; i++) children[i].NotifyComponents();
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            child.NotifyComponents();
+            // A hook has taken a child away and the rest have moved up. Starting again misses none, and telling one twice does nothing.
+            if (i >= children.Count || children[i] != child) i = -1;
+        }
     }
 }
