@@ -37,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Harena"u8, Screen.Width, Screen.Height, flags);
         Require(window != null, "no OpenGL window could be opened");
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
@@ -48,7 +49,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(waitForDisplay && mode != null && mode->refresh_rate >= SlowestSyncedRefresh ? 1 : 0);
 
         // Under X11 the lookup answers for any name at all, and Skia crashes calling the EGL functions it is promised.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw new DisplayException("this OpenGL is too old.");
         renderer = new FrameRenderer(Gpu);
         using var iconPixels = icon.Result;
@@ -126,7 +128,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var bitmap = new SKBitmap(image.Info.WithAlphaType(SKAlphaType.Unpremul));
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -1,6 +1,8 @@
 namespace Harena.Desktop;
 
-/// <summary>Plays a scene's first frame unseen and on no one's saves, so that its code, data and pictures are ready for the real one.</summary>
+/// <summary>
+/// Plays a scene's first frame unseen and on no one's saves, so that its code, data and pictures are ready for the real one.
+/// </summary>
 public sealed class Rehearsal(string scene)
 {
     /// <summary>Any size makes the pictures be read.</summary>

@@ -22,7 +22,8 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var device = new SoundDevice();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = Mixer.Rate };
-        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(device.handle));
+        nint mixer = GCHandle<Mixer>.ToIntPtr(device.handle);
+        device.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (device.stream != null && SDL_ResumeAudioStreamDevice(device.stream)) return device;
         device.Dispose();
         return null;

@@ -1,6 +1,6 @@
 namespace Harena.Tools.Bench;
 
-/// <summary>Computer against computer in the Colosseum, with the crowd, trainers, traps, javelins and high gore, fought over and over.</summary>
+/// <summary>Two computers in the Colosseum, with the crowd, trainers, traps, javelins and high gore, over and over.</summary>
 sealed class BusyBattle
 {
     const int WarmUpFrames = 20_000, TimedFrames = 60_000;

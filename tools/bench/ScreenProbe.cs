@@ -23,10 +23,12 @@ sealed class ScreenProbe(nint display) : IDisposable
     }
 
     /// <summary>Null unless windows are shown by X11 itself.</summary>
-    public static ScreenProbe? TryOpen() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null && XOpenDisplay(0) is not 0 and var display
-            ? new ScreenProbe(display)
-            : null;
+    public static ScreenProbe? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null) return null;
+        nint display = XOpenDisplay(0);
+        return display == 0 ? null : new ScreenProbe(display);
+    }
 
     public void Dispose() => XCloseDisplay(display);
 
@@ -35,7 +37,7 @@ sealed class ScreenProbe(nint display) : IDisposable
     [DllImport(Xlib)] static extern nuint XDefaultRootWindow(nint display);
     [DllImport(Xlib)] static extern int XDisplayWidth(nint display, int screen);
     [DllImport(Xlib)] static extern int XDisplayHeight(nint display, int screen);
-    [DllImport(Xlib)] static extern nint XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
+    [DllImport(Xlib)] static extern nint XGetImage(nint display, nuint window, int x, int y, int w, int h, nuint planes, int format);
     [DllImport(Xlib)] static extern nuint XGetPixel(nint image, int x, int y);
     [DllImport(Xlib)] static extern void XDestroyImage(nint image);
 }

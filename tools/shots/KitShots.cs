@@ -1,5 +1,3 @@
-using Harena.Game.Scenes;
-
 namespace Harena.Tools.Shots;
 
 /// <summary>Every piece of the interface kit on one screen.</summary>

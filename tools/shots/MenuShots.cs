@@ -1,5 +1,3 @@
-using Harena.Game.Scenes;
-
 namespace Harena.Tools.Shots;
 
 /// <summary>Every screen from launch to the start of a battle.</summary>
