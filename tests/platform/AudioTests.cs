@@ -47,4 +47,24 @@ public sealed class AudioTests
         mixer.Mix(output);
         Assert.InRange(output.Max(frame => Math.Abs(frame.X)), 0.9f, 1);
     }
+
+    [Fact]
+    public async Task A_track_that_takes_over_the_memory_of_an_ended_one_spoils_no_sound_that_is_kept()
+    {
+        var kept = Clip.Decode();
+        await kept.Decoding;
+        Vector2[] Frames() => [.. Enumerable.Range(0, kept.FramesReady).Select(i => kept[i])];
+        var before = Frames();
+
+        var track = AudioClip.LoadFolder("ambience")[0];
+        var mixer = new Mixer();
+        mixer.Play(new Voice(Clip) { Stopped = true });
+        mixer.Play(new Voice(track) { Stopped = true });
+        mixer.Mix(new Vector2[1]);
+        var next = track.Decode();
+        await next.Decoding;
+
+        Assert.Equal(track.Length, (double)next.FramesReady / next.Rate, precision: 3);
+        Assert.Equal(before, Frames());
+    }
 }

@@ -20,7 +20,11 @@ public sealed class Mixer : IAudioOutput
         while (arrivals.TryDequeue(out var arrival)) channels.Add(arrival);
         output.Clear();
         for (int i = channels.Count - 1; i >= 0; i--)
-            if (!channels[i].AddTo(output)) channels.RemoveAt(i);
+        {
+            if (channels[i].AddTo(output)) continue;
+            channels[i].End();
+            channels.RemoveAt(i);
+        }
         foreach (ref var frame in output) frame = new Vector2(Limit(frame.X), Limit(frame.Y));
     }
 
@@ -35,6 +39,8 @@ public sealed class Mixer : IAudioOutput
         readonly Samples samples = voice.Clip.Decode();
         double position;
         float gain = voice.Volume;
+
+        public void End() => samples.Release();
 
         /// <summary>False once the voice has no more to give.</summary>
         public bool AddTo(Span<Vector2> output)

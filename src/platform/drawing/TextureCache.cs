@@ -6,7 +6,7 @@ namespace Harena.Platform;
 sealed class TextureCache(GRContext? gpu) : IDisposable
 {
     /// <summary>Past this many pixels, on a screen of the standard size, the pictures unseen for longest are let go.</summary>
-    const long PixelBudget = 10_000_000;
+    const long PixelBudget = 8_000_000;
 
     /// <summary>Screen sizes are rounded up to these steps, so that dragging the window's edge seldom redraws everything.</summary>
     const float ScaleStep = 0.25f;
