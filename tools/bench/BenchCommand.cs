@@ -23,8 +23,9 @@ static class BenchCommand
         {
             // The tour comes first, while nothing has been loaded or compiled yet.
             slowestChange = SceneTour.SlowestChange(game);
-            memory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
             drawn = DrawnBattle.Measure(game, window);
+            // The tour's rematches are cut short, so whole battles are counted in as well.
+            memory = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         }
 
         Print("sim_speedup", BusyBattle.Speedup(), "F0");
