@@ -6,7 +6,7 @@ public sealed class DesktopGame : IDisposable
     readonly SoundDevice? speakers;
     readonly WindowInput input;
     readonly Action draw;
-    Rehearsal? rehearsal;
+    readonly Queue<Rehearsal> rehearsals = [];
 
     /// <param name="profile">Where achievements and scores are kept.</param>
     public DesktopGame(GameWindow window, IPreferenceStore save, IPreferenceStore profile, int seed)
@@ -20,7 +20,7 @@ public sealed class DesktopGame : IDisposable
         input = new WindowInput(window, host);
         draw = () =>
         {
-            if (rehearsal?.DrawSomeMore(window) == false) rehearsal = null;
+            if (rehearsals.TryPeek(out var rehearsal) && !rehearsal.DrawSomeMore(window)) rehearsals.Dequeue();
             window.Draw(Engine);
         };
     }
@@ -44,7 +44,9 @@ public sealed class DesktopGame : IDisposable
 
     void Preload(string scene)
     {
-        rehearsal = new Rehearsal(scene);
-        rehearsal.Played.ContinueWith(_ => Assets.Preload());
+        rehearsals.Enqueue(new Rehearsal(scene));
+        // The Tutorial is a new player's next scene, and readies most of what every other battle needs.
+        rehearsals.Enqueue(new Rehearsal(scene, moveOn: () => GameMaster.instance.ToBattleScene(GameMode.Tutorial)));
+        rehearsals.Peek().Played.ContinueWith(_ => Assets.Preload());
     }
 }

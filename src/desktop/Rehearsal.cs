@@ -3,7 +3,8 @@ namespace Harena.Desktop;
 /// <summary>
 /// Plays a scene's first frame unseen and on no one's saves, so that its code, data and pictures are ready for the real one.
 /// </summary>
-public sealed class Rehearsal(string scene)
+/// <param name="moveOn">Asks for another scene, to be reached from that one and rehearsed in its place.</param>
+public sealed class Rehearsal(string scene, Action? moveOn = null)
 {
     /// <summary>Any size makes the pictures be read.</summary>
     const float Thumbnail = 0.1f;
@@ -19,7 +20,8 @@ public sealed class Rehearsal(string scene)
         using var stage = new HeadlessHost(SceneCatalogue.All);
         LocalServices.Provide(stage.Host, new Settings(), new MemoryStore());
         stage.Engine.LoadScene(scene);
-        stage.RunFrames();
+        moveOn?.Invoke();
+        stage.RunFrames(2);
         stage.Screenshot(Thumbnail).Dispose();
         return stage.Engine;
     });
