@@ -50,21 +50,21 @@ public sealed partial class ArcadeMenus
     {
         onPage += dir;
         var profile = Profiles[charSelected];
-        smTitle.Text = onPage == PerksPage ? profile.Class : "营救国王";
+        smTitle.Text = onPage == PerksPage ? profile.charClass : "营救国王";
         smPageCounter.Text = PageCounters[onPage];
         smPrevPageBtn.Color = onPage == MainStoryPage ? Color.Transparent : Color.White;
         smNextPageBtn.Color = onPage == PerksPage ? Color.Transparent : Color.White;
-        smDescText.Text = onPage == MainStoryPage ? mainStory : profile.Story;
+        smDescText.Text = onPage == MainStoryPage ? mainStory : profile.charStory;
         smDescText.tr.Active = onPage != PerksPage;
         smPerksGo.Active = onPage == PerksPage;
 
         var (stones, wines, shields) = ArcadeSupplies.ByChoice[charSelected];
-        smPerksGo.Get<TextRenderer>("SMPros").Text = profile.Pros;
-        smPerksGo.Get<TextRenderer>("SMCons").Text = profile.Cons;
+        smPerksGo.Get<TextRenderer>("SMPros").Text = profile.charPros;
+        smPerksGo.Get<TextRenderer>("SMCons").Text = profile.charCons;
         smPerksGo.Get<TextRenderer>("SMStoneText").Text = $"{stones}";
         smPerksGo.Get<TextRenderer>("SMWineText").Text = $"{wines}";
         smPerksGo.Get<TextRenderer>("SMShieldText").Text = $"{shields}";
     }
 
-    sealed record Profile(string Class, string Pros, string Cons, string Story);
+    sealed record Profile(string charClass, string charPros, string charCons, string charStory);
 }

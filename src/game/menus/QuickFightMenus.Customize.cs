@@ -34,9 +34,9 @@ public sealed partial class QuickFightMenus
     {
         cmCharacterCard = tr.Get<CharacterCard>(Customize + "CMPlayer");
         cmRandomizeAlwaysBtnSr = tr.Get<SpriteRenderer>(Customize + "CMRandomizeAlwaysBtn/BtnOnOff");
-        OnTap(Customize + "CMConfirmBtn", UiSound.Confirm, () => ToSubMenu(StartPage, Team.One));
-        OnTap(Customize + "CMRandomizeAlwaysBtn", UiSound.Click, () =>
-            RandomizeAlwaysPlayer(cmEditingPlayer, !AlwaysRandom(cmEditingPlayer)));
+        OnTap(Customize + "CMConfirmBtn", () => ToSubMenu(StartPage, Team.One), UiSound.Confirm);
+        OnTap(Customize + "CMRandomizeAlwaysBtn", () =>
+            RandomizeAlwaysPlayer(cmEditingPlayer, !AlwaysRandom(cmEditingPlayer)), UiSound.Click);
         OnTap(Customize + "CMRandomizeBtn", () => Edit(UiSound.Click, () =>
         {
             RandomizePlayer(cmCharacterStats);

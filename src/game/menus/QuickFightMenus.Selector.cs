@@ -64,7 +64,7 @@ public sealed partial class QuickFightMenus
         foreach (var slot in cmItemSlot)
         {
             foreach (var prop in slot.Find("SpriteProps").Children) prop.Active = prop.Name == Categories[category].Prop;
-            slot.Find("Item").LocalPoint = Categories[category].PicturePlace;
+            slot.Find("Item").LocalPoint = Categories[category].cmItemSpritePos;
             slot.Find("Item").LocalAngle = category == WeaponCategory ? WeaponTilt : 0;
         }
         ScrollItem(0);
@@ -144,7 +144,7 @@ public sealed partial class QuickFightMenus
 
     /// <param name="Slot">None for the head.</param>
     /// <param name="Prop">The body part shown under the item.</param>
-    sealed record Category(string Icon, int? Slot, string? Prop, Vector2 PicturePlace, int? Offered = null)
+    sealed record Category(string Icon, int? Slot, string? Prop, Vector2 cmItemSpritePos, int? Offered = null)
     {
         public string Button => Customize + "CMCategoryBtns/" + Icon;
     }

@@ -14,11 +14,11 @@ public abstract class TwoSidedCard : Component
     /// <summary>The face that counts as shown. During a flip it is the one to come.</summary>
     public int side;
 
-    Node[] cardSide = null!;
+    Node[] cardSideTr = null!;
     Vector2[] restScale = null!;
     Sequence? flipCardEnum;
 
-    protected Node front => cardSide[Front];
+    protected Node front => cardSideTr[Front];
 
     public void ShowSide(int side)
     {
@@ -37,8 +37,8 @@ public abstract class TwoSidedCard : Component
 
     protected override void OnCreate()
     {
-        cardSide = [tr.Find("CharCardBack"), tr.Find("CharCardFront")];
-        restScale = [cardSide[Back].LocalScale, cardSide[Front].LocalScale];
+        cardSideTr = [tr.Find("CharCardBack"), tr.Find("CharCardFront")];
+        restScale = [cardSideTr[Back].LocalScale, cardSideTr[Front].LocalScale];
     }
 
     /// <summary>Hiding the card ends its flip, which must not leave it on the wrong face.</summary>
@@ -53,12 +53,12 @@ public abstract class TwoSidedCard : Component
     // A flip leaves the face that it hides squeezed, so whatever shows a face also restores it.
     void ShowFace(int face)
     {
-        cardSide[Front - face].Active = false;
-        cardSide[face].Active = true;
+        cardSideTr[Front - face].Active = false;
+        cardSideTr[face].Active = true;
         Squeeze(face, 0);
     }
 
-    void Squeeze(int face, float share) => cardSide[face].LocalScale = restScale[face] * Maths.Lerp(Vector2.One, FlipScale, share);
+    void Squeeze(int face, float share) => cardSideTr[face].LocalScale = restScale[face] * Maths.Lerp(Vector2.One, FlipScale, share);
 
     IEnumerator<Wait> FlipCardEnum(int old)
     {

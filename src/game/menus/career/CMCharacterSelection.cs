@@ -5,9 +5,9 @@ public sealed class CMCharacterSelection : CareerScreen
 {
     static readonly Recruit[] Recruits =
     [
-        new(Price: 0, Skill: (0, 9), Equipment: (15, 24), Bonus: (0, 2), HasShield: false),
-        new(Price: 50, Skill: (3, 11), Equipment: (20, 29), Bonus: (1, 3), HasShield: false),
-        new(Price: 100, Skill: (6, 15), Equipment: (25, 34), Bonus: (2, 4), HasShield: true),
+        new(csPrice: 0, Skill: (0, 9), Equipment: (15, 24), Bonus: (0, 2), HasShield: false),
+        new(csPrice: 50, Skill: (3, 11), Equipment: (20, 29), Bonus: (1, 3), HasShield: false),
+        new(csPrice: 100, Skill: (6, 15), Equipment: (25, 34), Bonus: (2, 4), HasShield: true),
     ];
 
     /// <summary>By <see cref="GladiatorClass"/>.</summary>
@@ -25,7 +25,7 @@ public sealed class CMCharacterSelection : CareerScreen
     CharacterCard[] csCharacterCard = null!;
     int csSelected;
 
-    public static bool AffordsCharacter(int card) => Game.gold >= Recruits[card].Price;
+    public static bool AffordsCharacter(int card) => Game.gold >= Recruits[card].csPrice;
 
     public static string GetGladiatorClassDescription(int gladiatorClass) =>
         ClassDescriptions.ElementAtOrDefault(gladiatorClass) ?? "Unknown class.";
@@ -44,27 +44,27 @@ public sealed class CMCharacterSelection : CareerScreen
             var card = csCharacterCard[index];
             recruit.Generate(card.Sheet, Rng.Below(classes));
             card.SetCardInfo(card.Sheet);
-            if (recruit.Price > 0) SetCharacterPriceText(index, recruit.Price);
+            if (recruit.csPrice > 0) SetCharacterPriceText(index, recruit.csPrice);
         }
         DescribeClass();
     }
 
-    public bool ConfirmCharacter() => Game.MakePurchase(Recruits[csSelected].Price);
+    public bool ConfirmCharacter() => Game.MakePurchase(Recruits[csSelected].csPrice);
 
-    public void CharacterButtonSelected(int card)
+    public void CharacterButtonSelected(int btn)
     {
         csCharacterCard[csSelected].FlipCard();
-        csCharacterCard[csSelected = card].FlipCard();
+        csCharacterCard[csSelected = btn].FlipCard();
         DescribeClass();
-        careerMenus.ShowGold(Recruits[card].Price);
+        careerMenus.ShowGold(Recruits[btn].csPrice);
     }
 
     public void SetCharacterPriceText(int card, int price)
     {
-        var label = TextAt($"CharacterBtn{card}/CharCardBack/Price");
-        (label.Text, label.Color) = ($"{price:n0}", PriceColor(price));
+        var csPriceText = TextAt($"CharacterBtn{card}/CharCardBack/Price");
+        (csPriceText.Text, csPriceText.Color) = ($"{price:n0}", PriceColor(price));
         // Keeps the number and its coin centred together.
-        label.tr.LocalPoint = new(0.05f * (label.Text.Length - 1), 0);
+        csPriceText.tr.LocalPoint = new(0.05f * (csPriceText.Text.Length - 1), 0);
     }
 
     protected override void Connect()
@@ -87,7 +87,7 @@ public sealed class CMCharacterSelection : CareerScreen
         Sound.Equip(EquipSound.Card);
         Sound.UISound(UiSound.Select);
         CharacterButtonSelected(card);
-        if (Recruits[card].Price > 0) Sound.UISound(UiSound.Purchase);
+        if (Recruits[card].csPrice > 0) Sound.UISound(UiSound.Purchase);
     }
 
     void Hire()
@@ -105,7 +105,7 @@ public sealed class CMCharacterSelection : CareerScreen
     }
 
     /// <summary>The ranges include both ends. The bonus is drawn once for strength and once for endurance.</summary>
-    sealed record Recruit(int Price, (int, int) Skill, (int, int) Equipment, (int, int) Bonus, bool HasShield)
+    sealed record Recruit(int csPrice, (int, int) Skill, (int, int) Equipment, (int, int) Bonus, bool HasShield)
     {
         public void Generate(CharacterStats sheet, int gladiatorClass)
         {

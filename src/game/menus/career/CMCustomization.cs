@@ -25,7 +25,8 @@ public sealed class CMCustomization : CareerScreen
         foreach (var (row, name) in Rows.Index())
         {
             if (IsUnlocked(row)) continue;
-            foreach (string part in new[] { "Text", "L", "R" }) tr.Get<Renderer>($"CustomizeMenu/{name}{part}").Color = Greyed;
+            foreach (string part in new[] { "Text", "L", "R" })
+                tr.Get<Renderer>($"CustomizeMenu/{name}{part}").Color = clrSemiTransparent;
         }
     }
 

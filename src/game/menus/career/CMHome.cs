@@ -37,9 +37,9 @@ public sealed class CMHome : CareerScreen
         TextAt("CharStatsArea/CSPageCounter").Text = Pages[subMenu].Counter;
         SpriteAt("CharStatsArea/CSPrevPage").Color = subMenu == ProgressPage ? Color.Transparent : Color.White;
         SpriteAt("CharStatsArea/CSNextPage").Color = subMenu == EquipmentPage ? Color.Transparent : Color.White;
-        var mark = tr.Find("SkillExcl");
-        mark.Active = subMenu != SkillsPage && Game.cSkillPoints > 0;
-        mark.LocalPoint = subMenu == ProgressPage ? OnNextArrow : OnPreviousArrow;
+        var cpSkillExcl = tr.Find("SkillExcl");
+        cpSkillExcl.Active = subMenu != SkillsPage && Game.cSkillPoints > 0;
+        cpSkillExcl.LocalPoint = subMenu == ProgressPage ? OnNextArrow : OnPreviousArrow;
 
         switch (subMenu)
         {

@@ -30,16 +30,17 @@ public sealed class CMStart : CareerScreen
     public void SetHighscoreCharacter()
     {
         if (Game.cHSPlayerStats.name == "") return;
-        var sheet = cHSStatue.Get<CharacterStats>();
-        sheet.PasteCharacterStats(Game.cHSPlayerStats);
-        sheet.UpdateMeleeAndArmorStats();
+        var cHSStats = cHSStatue.Get<CharacterStats>();
+        cHSStats.PasteCharacterStats(Game.cHSPlayerStats);
+        cHSStats.UpdateMeleeAndArmorStats();
         cHSStatue.Get<CharacterSprites>().UpdateAllSprites();
 
-        TextAt("Plaque/HighscoreName").Text = sheet.name;
-        var fame = TextAt("Plaque/HighscoreFame");
-        fame.Text = $"{Game.cBestFame:n0}";
+        TextAt("Plaque/HighscoreName").Text = cHSStats.name;
+        var cHSFame = TextAt("Plaque/HighscoreFame");
+        cHSFame.Text = $"{Game.cBestFame:n0}";
         // Keeps the number and its icon about centred.
-        fame.tr.LocalPoint = new(fame.Text.Length switch { > 5 => -1.95f, 5 => -1.9f, >= 3 => -1.8f, 2 => -1.75f, _ => -1.65f }, FameY);
+        cHSFame.tr.LocalPoint =
+            new(cHSFame.Text.Length switch { > 5 => -1.95f, 5 => -1.9f, >= 3 => -1.8f, 2 => -1.75f, _ => -1.65f }, FameY);
     }
 
     protected override void Connect()
@@ -74,8 +75,8 @@ public sealed class CMStart : CareerScreen
         var member = StaffMember.All[staff];
         int level = Game.cStaff[staff], price = GetStaffUpgradePrice(staff);
         FillBar("StaffInfo/SkillBarParent/SkillBar", (float)level / Staff.MaxLevel);
-        var priceText = TextAt("StaffInfo/StaffPrice");
-        (priceText.tr.Active, priceText.Text, priceText.Color) = (level < Staff.MaxLevel, $"{price:n0}", PriceColor(price));
+        var smStaffPrice = TextAt("StaffInfo/StaffPrice");
+        (smStaffPrice.tr.Active, smStaffPrice.Text, smStaffPrice.Color) = (level < Staff.MaxLevel, $"{price:n0}", PriceColor(price));
         SpriteAt(PlusBtn).Sprite = staffPlusBtnSprite.For(CanRaise(staff));
         TextAt("StaffInfo/StaffTitle").Text = member.Speaker.Name;
         TextAt("StaffInfo/StaffLevel").Text = level == 0 ? "N/A" : $"等级 {level}";

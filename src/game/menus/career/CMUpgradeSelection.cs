@@ -31,7 +31,7 @@ public sealed class CMUpgradeSelection : CareerScreen
     {
         upgradeItemCard.ShowSide(TwoSidedCard.Back);
         usSelected = Nothing;
-        SpriteAt("Select").Color = Greyed;
+        SpriteAt("Select").Color = clrSemiTransparent;
     }
 
     public void LoadUpgradeSelection()
@@ -84,24 +84,24 @@ public sealed class CMUpgradeSelection : CareerScreen
 
     SpriteRenderer ButtonOf(int upgrade) => SpriteAt(PathOf(upgrade));
 
-    void UpgradeButtonSelected(int upgrade)
+    void UpgradeButtonSelected(int btn)
     {
-        if (!IsOnOffer(upgrade)) return;
+        if (!IsOnOffer(btn)) return;
         Sound.UISound(UiSound.Select);
-        if (upgrade == usSelected) return;
+        if (btn == usSelected) return;
 
         if (usSelected == Nothing) upgradeItemCard.ShowSide(TwoSidedCard.Front);
         else ButtonOf(usSelected).Sprite = usUpgradeBgSprites[NormalLook];
-        ButtonOf(usSelected = upgrade).Sprite = usUpgradeBgSprites[SelectedLook];
+        ButtonOf(usSelected = btn).Sprite = usUpgradeBgSprites[SelectedLook];
 
-        int upgradeIndex = GetUpgradeIndex(upgrade);
-        upgradeItemCard.SetItem(upgrade, upgradeIndex);
+        int upgradeIndex = GetUpgradeIndex(btn);
+        upgradeItemCard.SetItem(btn, upgradeIndex);
         upgradeItemCard.ReflipCard();
-        Preview(upgrade, upgradeIndex);
+        Preview(btn, upgradeIndex);
         ShowPrice(upgradeItemCard.price);
 
-        int rank = Items.GetRelativeItemIndex(ValueOf(usCharacterStats, upgrade), upgrade, TypeOf(upgrade));
-        string top = upgrade == Slot.MaxHealth ? "~" : $"{Items.GetItemListCount(Gladiator.gladiatorClass, upgrade, TypeOf(upgrade))}";
+        int rank = Items.GetRelativeItemIndex(ValueOf(usCharacterStats, btn), btn, TypeOf(btn));
+        string top = btn == Slot.MaxHealth ? "~" : $"{Items.GetItemListCount(Gladiator.gladiatorClass, btn, TypeOf(btn))}";
         TextAt("UpgradeDescription").Text = $"({rank} / {top})";
     }
 

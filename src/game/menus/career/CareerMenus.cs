@@ -55,7 +55,7 @@ public sealed partial class CareerMenus : TapScreen
     public void ShowGold(int pendingPrice = 0)
     {
         cGold.Text = $"{Math.Max(Game.gold - pendingPrice, 0):n0}";
-        cCost.Text = pendingPrice > 0 ? $"-{pendingPrice:n0}" : "";
+        cCost.Text = pendingPrice > 0 ? $"-{pendingPrice}" : "";
     }
 
     public void ShowGladiatorCard()

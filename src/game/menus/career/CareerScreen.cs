@@ -4,7 +4,7 @@ namespace Harena.Game;
 public abstract class CareerScreen : TapScreen
 {
     /// <summary>The look of whatever cannot be used now.</summary>
-    public static readonly Color Greyed = Color.Faded(0.3f);
+    public static readonly Color clrSemiTransparent = Color.Faded(0.3f);
 
     // Pure red, and the olive half way to pure green, cannot be read on the dark panels.
     public static readonly Color Red = Color.Hex(0xff5540), Green = Color.Hex(0xa0ff60);
@@ -19,7 +19,7 @@ public abstract class CareerScreen : TapScreen
 
     protected override bool TakesTaps => !helpOpened;
 
-    protected static Color Lit(bool available) => available ? Color.White : Greyed;
+    protected static Color Lit(bool available) => available ? Color.White : clrSemiTransparent;
 
     protected static Color PriceColor(int price) => Game.gold < price ? Red : Color.White;
 

@@ -12,7 +12,7 @@ public sealed class ItemCard : TwoSidedCard
     static readonly string[] WeaponKinds = ["(1H 剑)", "(1H狼牙棒)", "(1H 斧头)", "(长柄武器)", "(2H 剑)", "(2H 狼牙棒)", "(2H 斧头)"];
 
     /// <summary>By <see cref="Slot"/>. The prop is the body part shown under the item.</summary>
-    static readonly (string[] Kinds, string Label, string? Prop, Vector2 Place)[] Equipment =
+    static readonly (string[] Kinds, string Label, string? Prop, Vector2 itemSpritePos)[] Equipment =
     [
         (ArmorKinds, "护甲值:", "PropTorso", new(0.0125f, -0.2485f)),
         (ArmorKinds, "护甲值:", "PropHead", new(-0.0625f, 0.055f)),
@@ -46,8 +46,9 @@ public sealed class ItemCard : TwoSidedCard
     public void SetItem(int type, int index)
     {
         bool isItem = type < Slot.EquipmentCount;
-        var stat = Text("Stat");
-        (stat.tr.LocalPoint, stat.Anchor) = (new(isItem ? -0.05f : 0, StatY), isItem ? TextAnchor.MiddleRight : TextAnchor.MiddleCentre);
+        var statText = Text("Stat");
+        statText.tr.LocalPoint = new(isItem ? -0.05f : 0, StatY);
+        statText.Anchor = isItem ? TextAnchor.MiddleRight : TextAnchor.MiddleCentre;
         Text("Difference").tr.Active = isItem;
         foreach (var prop in front.Find("Preview/SpriteProps").Children) prop.Active = isItem && prop.Name == Equipment[type].Prop;
         if (isItem) ShowEquipment(type, index);
@@ -88,7 +89,8 @@ public sealed class ItemCard : TwoSidedCard
 
     void ShowPicture(Sprite? sprite, Vector2 place, float scale, float angle)
     {
-        var picture = front.Get<SpriteRenderer>("Preview/Sprite");
-        (picture.Sprite, picture.tr.LocalPoint, picture.tr.LocalScale, picture.tr.LocalAngle) = (sprite, place, new(scale), angle);
+        var itemSprite = front.Get<SpriteRenderer>("Preview/Sprite");
+        (itemSprite.Sprite, itemSprite.tr.LocalPoint, itemSprite.tr.LocalScale, itemSprite.tr.LocalAngle) =
+            (sprite, place, new(scale), angle);
     }
 }

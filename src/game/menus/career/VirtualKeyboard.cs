@@ -7,7 +7,7 @@ public sealed class VirtualKeyboard : Component
 
     Camera uiCam = null!;
     TextRenderer nameText = null!;
-    Node[] keys = null!;
+    Node[] key = null!;
 
     public string name => nameText.Text;
 
@@ -24,7 +24,7 @@ public sealed class VirtualKeyboard : Component
     {
         uiCam = Scene.Get<Camera>("UICamera");
         nameText = tr.Get<TextRenderer>("Name");
-        keys = [.. Enumerable.Range(0, Backspace + 1).Select(key => tr.Find($"{key}"))];
+        key = [.. Enumerable.Range(0, Backspace + 1).Select(index => tr.Find($"{index}"))];
     }
 
     // Unlike the menus, it looks past a finger that missed: thumbs type fast.
@@ -32,9 +32,9 @@ public sealed class VirtualKeyboard : Component
     {
         foreach (var touch in Touches.All)
         {
-            int key = touch.Phase == TouchPhase.Began ? Array.IndexOf(keys, uiCam.Pick(touch.Position)) : -1;
-            if (key < 0) continue;
-            TapKey(key);
+            int hit = touch.Phase == TouchPhase.Began ? Array.IndexOf(key, uiCam.Pick(touch.Position)) : -1;
+            if (hit < 0) continue;
+            TapKey(hit);
             return;
         }
     }
