@@ -72,10 +72,11 @@ public class QuickFightTests
         Assert.Equal(3.72f, SecondsUntil(game, () => Scene.TryFind("GameOverMenu") != null), 0.08f);
 
         Assert.Equal(champion + " 赢了!", game.Find("WinnerText").Get<TextRenderer>().Text);
-        Assert.Equal([("1", StatsBox.Better), ("0", StatsBox.Worse)], [Row(game, Team.One, "Wins"), Row(game, Team.Two, "Wins")]);
-        Assert.Equal([("1 (0)", StatsBox.Worse), ("1 (1)", StatsBox.Better)], [Row(game, Team.One, "Hits"), Row(game, Team.Two, "Hits")]);
-        Assert.Equal(("7", StatsBox.Better), Row(game, Team.One, "DmgTaken"));
-        Assert.Equal(("0", StatsBox.Level), Row(game, Team.Two, "Blocks"));
+        Assert.Equal([("1", StatsBox.clrGreen), ("0", StatsBox.clrRed)], [Row(game, Team.One, "Wins"), Row(game, Team.Two, "Wins")]);
+        Assert.Equal(("1 (0)", StatsBox.clrRed), Row(game, Team.One, "Hits"));
+        Assert.Equal(("1 (1)", StatsBox.clrGreen), Row(game, Team.Two, "Hits"));
+        Assert.Equal(("7", StatsBox.clrGreen), Row(game, Team.One, "DmgTaken"));
+        Assert.Equal(("0", StatsBox.clrYellow), Row(game, Team.Two, "Blocks"));
 
         game.Tap("GORestartBtn");
         Assert.Equal((1, Team.None, 200), (game.Master.qfP1Wins, game.Referee().winner, game.Fighter(Team.One).GetHealth()));

@@ -13,7 +13,7 @@ public sealed partial class ArcadeGameMode
         "More are coming. Many more... I'm out of here! You stay and hold them back, yes? Yes. Good.",
     ];
 
-    Node emperorRagdoll = null!, dialoguePopup = null!;
+    Node emperorRagdoll = null!, dialogueBoxGo = null!;
     DialogueBox dialogueBox = null!;
 
     /// <summary>At the foot of the dais.</summary>
@@ -54,7 +54,7 @@ public sealed partial class ArcadeGameMode
         battleHUD.tr.Active = false;
         pause.ToggleButtons(false);
         scoreText.MoveOutOfSight();
-        dialoguePopup.Active = true;
+        dialogueBoxGo.Active = true;
         Sound.Chat(ChatSound.Pleased);
         dialogueBox.StartDialogue("The Emperor", emperorHead, [.. Farewell]);
         player.tr.Point = AudienceSpot;
@@ -77,7 +77,7 @@ public sealed partial class ArcadeGameMode
     void StartEndlessArcade()
     {
         (emperorEscaping, menuStage) = (false, Fighting);
-        dialoguePopup.Active = emperor.tr.Active = false;
+        dialogueBoxGo.Active = emperor.tr.Active = false;
         battleHUD.tr.Active = true;
         scoreText.MoveToTop();
         Game.FadeIn(CutFadeSpeed);

@@ -17,7 +17,7 @@ public sealed partial class ArcadeGameMode
     {
         ArenaMaster.instance.SetArena(ArenaId.Palace, 0, true);
         Game.gameMode = GameMode.Arcade;
-        gameOverMenu.Active = preFightMenu.Active = scoreText.tr.Active = emperorRagdoll.Active = dialoguePopup.Active = false;
+        gameOverMenu.Active = preFightMenu.Active = scoreText.tr.Active = emperorRagdoll.Active = dialogueBoxGo.Active = false;
 
         AssignPlayerGladiator();
         AssignEnemyGladiator();

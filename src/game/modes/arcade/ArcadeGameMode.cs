@@ -69,8 +69,8 @@ public sealed partial class ArcadeGameMode : Component
         pauseTaps = new(pause, PauseSounds.Clicks, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         preFightMenu = tr.Find("PreFightMenu");
         gameOverMenu = tr.Find("GameOverMenu");
-        dialoguePopup = tr.Find("DialoguePopup");
-        dialogueBox = dialoguePopup.Get<DialogueBox>("DialogueBox");
+        dialogueBoxGo = tr.Find("DialoguePopup");
+        dialogueBox = dialogueBoxGo.Get<DialogueBox>("DialogueBox");
     }
 
     protected override void Update()

@@ -3,8 +3,9 @@ namespace Harena.Game;
 /// <summary>What is said of an Arcade score: a verdict of two words, and the emperor's mood.</summary>
 public sealed record ArcadeReaction(string Verdict, string Mood)
 {
-    const string Furious = "FURIOUS with", Disappointed = "DISAPPOINTED in", Unimpressed = "UNIMPRESSED by";
-    const string Proud = "PROUD of", Amazed = "AMAZED by";
+    const int Furious = 0, Disappointed = 1, Unimpressed = 2, Proud = 3, Amazed = 4;
+
+    static readonly string[] empReaction = ["FURIOUS with", "DISAPPOINTED in", "UNIMPRESSED by", "PROUD of", "AMAZED by"];
 
     static readonly string[] negAdv = ["Horribly", "Sad &", "Miserably", "Awfully"];
     static readonly string[] neuAdv = ["Utterly", "Incredibly", "Shockingly", "Very"];
@@ -38,8 +39,8 @@ public sealed record ArcadeReaction(string Verdict, string Mood)
     {
         var band = Bands.Last(band => band.FromScore <= score);
         string[] adverbs = Rng.OneIn(3) ? band.RareAdverbs ?? band.Adverbs : band.Adverbs;
-        return new ArcadeReaction($"{Rng.Pick(adverbs)} {Rng.Pick(band.Results)}!", band.Mood);
+        return new ArcadeReaction($"{Rng.Pick(adverbs)} {Rng.Pick(band.Results)}!", empReaction[band.Mood]);
     }
 
-    sealed record Band(int FromScore, string[] Adverbs, string[] Results, string Mood, string[]? RareAdverbs = null);
+    sealed record Band(int FromScore, string[] Adverbs, string[] Results, int Mood, string[]? RareAdverbs = null);
 }

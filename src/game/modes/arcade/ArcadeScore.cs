@@ -6,17 +6,17 @@ public sealed class ArcadeScore : Component
     const float PopSpeed = 2, PopScale = 2, EndScale = 1.4f;
 
     static readonly Vector2 PopStart = new(0, 2.3f), OutOfSight = new(0, 50);
-    static readonly Color Transparent = Color.Faded(0.2f);
+    static readonly Color transparent = Color.Faded(0.2f);
 
     TextRenderer text = null!;
-    float popProgress = 1;
+    float updatingScoreTimer = 1;
 
     public static Vector2 Top => new(0, 2.4f);
     public static Vector2 OnEndScreen => new(0, 0.6f);
 
     public void Pop(int score)
     {
-        (text.Text, popProgress) = ($"{score}", 0);
+        (text.Text, updatingScoreTimer) = ($"{score}", 0);
         ShowPop();
     }
 
@@ -31,20 +31,20 @@ public sealed class ArcadeScore : Component
     // On unscaled time, because every win is followed by slow motion.
     protected override void Update()
     {
-        if (popProgress >= 1) return;
-        popProgress = Math.Min(popProgress + PopSpeed * Time.UnscaledDelta, 1);
+        if (updatingScoreTimer >= 1) return;
+        updatingScoreTimer = Math.Min(updatingScoreTimer + PopSpeed * Time.UnscaledDelta, 1);
         ShowPop();
     }
 
     void ShowPop()
     {
-        float t = Maths.SmoothStep(popProgress);
-        Show(Maths.Lerp(PopStart, Top, t), Maths.Lerp(PopScale, 1, t), Color.Lerp(Transparent, Color.White, t));
+        float t = Maths.SmoothStep(updatingScoreTimer);
+        Show(Maths.Lerp(PopStart, Top, t), Maths.Lerp(PopScale, 1, t), Color.Lerp(transparent, Color.White, t));
     }
 
     void Settle(Vector2 point, float scale)
     {
-        popProgress = 1;
+        updatingScoreTimer = 1;
         Show(point, scale, Color.White);
     }
 

@@ -34,14 +34,14 @@ public sealed partial class CareerGameMode : Component
     {
         menuStage = Paused;
         pause.Open();
-        ToggleDisplay(false);
+        battleMaster.ToggleHUD(false);
     }
 
     public void ResumeBattle()
     {
         menuStage = Fighting;
         pause.Close();
-        ToggleDisplay(true);
+        battleMaster.ToggleHUD(true);
     }
 
     public void StartCareerBattle()
@@ -84,12 +84,6 @@ public sealed partial class CareerGameMode : Component
 
     void EndCareer() => LeaveFor(CareerStage.GameOver);
 
-    void ToggleDisplay(bool shown)
-    {
-        battleMaster.ToggleHUD(shown);
-        score.tr.Active = shown && finalBattle;
-    }
-
     void LeaveFor(int careerStage)
     {
         CloseOffer();
@@ -129,7 +123,8 @@ public sealed partial class CareerGameMode : Component
         SettleOutcome();
         yield return Wait.Seconds(BattleTitle.Seconds);
 
-        ToggleDisplay(false);
+        score.tr.Active = false;
+        battleMaster.ToggleHUD(false);
         // Asked first, because asking is what advances the pacing.
         if (Game.ShouldShowAd() && !showRewardedAd && !finalBattle) tr.Get<AdCountdown>().AdPopup(then: OpenStatistics);
         else OpenStatistics();

@@ -4,7 +4,7 @@ namespace Harena.Game;
 /// <param name="root">The object "StatsBox". It shows the series score only if it has rows for it.</param>
 public sealed class StatsBox(Node root)
 {
-    public static readonly Color Better = new(0.3f, 1, 0.3f), Level = new(1, 0.8f, 0.3f), Worse = new(1, 0.3f, 0.3f);
+    public static readonly Color clrGreen = new(0.3f, 1, 0.3f), clrYellow = new(1, 0.8f, 0.3f), clrRed = new(1, 0.3f, 0.3f);
 
     /// <summary>Shows the battle that the referee has just ended.</summary>
     public void Fill(BattleMaster referee)
@@ -44,7 +44,7 @@ public sealed class StatsBox(Node root)
         void Row(string row, string text, int lead)
         {
             var label = name.tr.Get<TextRenderer>(row);
-            (label.Text, label.Color) = (text, lead > 0 ? Better : lead < 0 ? Worse : Level);
+            (label.Text, label.Color) = (text, lead > 0 ? clrGreen : lead < 0 ? clrRed : clrYellow);
         }
     }
 }

@@ -3,36 +3,36 @@ namespace Harena.Game;
 /// <summary>Asks a new player to choose between swiping and buttons.</summary>
 public sealed class ControlsPopup : Component
 {
-    public static readonly Color Dimmed = Color.Faded(0.6f);
+    public static readonly Color semiTransparent = Color.Faded(0.6f);
 
-    SpriteRenderer okBtn = null!;
+    SpriteRenderer controlsOkBtnSr = null!;
 
     /// <summary>By <see cref="ControlScheme"/>.</summary>
-    SpriteRenderer[] choices = null!;
+    SpriteRenderer[] controlsChoiceBtnSr = null!;
 
-    int? chosen;
+    int? controlsChosen;
 
     /// <summary>Answers a tap, and returns the <see cref="ControlScheme"/> once one has been confirmed.</summary>
     public int? Tap(Node? hit)
     {
-        if (hit == okBtn.tr)
+        if (hit == controlsOkBtnSr.tr)
         {
-            if (chosen == null) SoundManager.instance.UISound(UiSound.Refused);
-            return chosen;
+            if (controlsChosen == null) SoundManager.instance.UISound(UiSound.Refused);
+            return controlsChosen;
         }
 
-        int scheme = Array.FindIndex(choices, choice => choice.tr == hit);
+        int scheme = Array.FindIndex(controlsChoiceBtnSr, choice => choice.tr == hit);
         if (scheme < 0) return null;
-        chosen = scheme;
-        okBtn.Color = Color.White;
-        foreach (var choice in choices) choice.Color = choice.tr == hit ? Color.White : Dimmed;
+        controlsChosen = scheme;
+        controlsOkBtnSr.Color = Color.White;
+        foreach (var choice in controlsChoiceBtnSr) choice.Color = choice.tr == hit ? Color.White : semiTransparent;
         SoundManager.instance.UISound(UiSound.Select);
         return null;
     }
 
     protected override void OnCreate()
     {
-        okBtn = tr.Get<SpriteRenderer>("OkBtn");
-        choices = [tr.Get<SpriteRenderer>("TutButtonBtn"), tr.Get<SpriteRenderer>("TutSwipingBtn")];
+        controlsOkBtnSr = tr.Get<SpriteRenderer>("OkBtn");
+        controlsChoiceBtnSr = [tr.Get<SpriteRenderer>("TutButtonBtn"), tr.Get<SpriteRenderer>("TutSwipingBtn")];
     }
 }

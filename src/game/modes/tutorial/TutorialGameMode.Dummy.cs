@@ -13,11 +13,12 @@ public sealed partial class TutorialGameMode
 
     TutorialDummy dummy = null!;
     DamageDetails dmgDetails = null!;
-    Animator fx = null!;
+    Animator fxAnim = null!;
 
     /// <summary>The dummy's layers.</summary>
     public required LayerMask hittableMask { get; init; }
 
+    Node p1WeaponTip => player.cMotor.weaponTip;
     Node PushingHand => player.HighStance() ? player.GetWepHand() : player.GetThrowHand();
     float PushRadius => player.HighStance() ? PommelRadius : FistRadius + player.cStats.shieldRadius / 2;
 
@@ -25,17 +26,16 @@ public sealed partial class TutorialGameMode
     {
         dummy = Scene.Get<TutorialDummy>("Dummy");
         dmgDetails = Scene.Get<DamageDetails>("DmgDetails");
-        fx = Scene.Get<Animator>("FX2");
+        fxAnim = Scene.Get<Animator>("FX2");
     }
 
     /// <summary>Ends the player's attack if it has reached the dummy, so that each counts once.</summary>
     bool TryHitDummy()
     {
-        var tip = player.cMotor.weaponTip;
         bool isPush = AttackType.IsPush(player.GetAttType());
         bool lands = isPush
             ? Physics.Overlaps(PushingHand.Point, PushRadius, hittableMask)
-            : Physics.Overlap(tip.Point - BladeInset * tip.Up, BladeRadius, hittableMask)?.tr == dummy.tr;
+            : Physics.Overlap(p1WeaponTip.Point - BladeInset * p1WeaponTip.Up, BladeRadius, hittableMask)?.tr == dummy.tr;
         if (!lands) return false;
 
         if (isPush) PushDummy();
@@ -47,7 +47,7 @@ public sealed partial class TutorialGameMode
 
     void HitDummy()
     {
-        var point = ShowImpact(player.cMotor.weaponTip);
+        var point = ShowImpact(p1WeaponTip);
         if (point.Y < PostHeight) Sound.HitMaterial(MaterialSound.WoodClash);
         else Sound.HitBody(BodySound.Thud);
         Scene.Get<ThrowableManager>().BreakOffJavelins(enemy.cMotor.dir, player.GetAttType(), BodyPart.Dummy);
@@ -65,8 +65,8 @@ public sealed partial class TutorialGameMode
 
     Vector2 ShowImpact(Node striker)
     {
-        var point = fx.tr.Point = Vector2.Clamp(striker.Point, DummyMin, DummyMax);
-        fx.Trigger("ImpS");
+        var point = fxAnim.tr.Point = Vector2.Clamp(striker.Point, DummyMin, DummyMax);
+        fxAnim.Trigger("ImpS");
         dummy.Rock();
         return point;
     }

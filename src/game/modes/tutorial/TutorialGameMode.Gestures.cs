@@ -38,7 +38,7 @@ public sealed partial class TutorialGameMode
         bool isOnLeft = touch.Position.X < Screen.Width / 2f;
         if (isOnLeft != (Step == Walking)) return;
         (tutTouchId, tutTouchPos) = (touch.FingerId, touch.Position);
-        tutHand.tr.Active = false;
+        tutHand.Active = false;
     }
 
     void StopWatching(bool isTap)

@@ -27,7 +27,7 @@ public sealed partial class TutorialGameMode
     Node tutInstr = null!, dialogueOkBtn = null!, waypoint = null!;
     TextRenderer tutInstrText = null!;
     SpriteRenderer tutCheckmark = null!, waypointSr = null!;
-    Animator tutHand = null!;
+    Animator tutHandAnim = null!;
     DialogueBox dialogueBox = null!;
     ControlsPopup controlsPopup = null!;
     Sequence? progressEnum;
@@ -44,13 +44,14 @@ public sealed partial class TutorialGameMode
 
     (int Phase, int SubPhase) Step => (tutPhase, tutSubPhase);
     BattleInput pInput => player.battleInput;
+    Node tutHand => tutHandAnim.tr;
 
     void FindLessonObjects()
     {
         tutInstr = Scene.Find("TutInstruction");
         tutInstrText = tutInstr.Get<TextRenderer>("Text");
         tutCheckmark = tutInstr.Get<SpriteRenderer>("TutCheckmark");
-        tutHand = Scene.Get<Animator>("TutHandParent");
+        tutHandAnim = Scene.Get<Animator>("TutHandParent");
         waypoint = Scene.Find("Waypoint");
         waypointSr = waypoint.Get<SpriteRenderer>("WaypointArrow");
         dialogueBox = Scene.Get<DialogueBox>("DialogueBox");
@@ -133,14 +134,14 @@ public sealed partial class TutorialGameMode
         for (int i = 0; i < Lessons.Length; i++) tutInstr.Find("KeyHint" + i).Active = i == tutPhase;
         LetPlay();
         if (!swiping) return;
-        tutHand.tr.LocalPoint = new Vector2(lesson.HandX, HandY);
+        tutHand.LocalPoint = new Vector2(lesson.HandX, HandY);
         ShowHand();
     }
 
     void ShowHand()
     {
-        tutHand.tr.Active = true;
-        tutHand.Trigger(Lessons[tutPhase].Gesture);
+        tutHand.Active = true;
+        tutHandAnim.Trigger(Lessons[tutPhase].Gesture);
     }
 
     void ShowButtons(bool shown, params ReadOnlySpan<Node> buttons)
@@ -155,7 +156,7 @@ public sealed partial class TutorialGameMode
     void Introduce(int phase, params string[] pages)
     {
         (tutPhase, tutSubPhase, menuStage) = (phase, 0, Talking);
-        tutInstr.Active = tutHand.tr.Active = false;
+        tutInstr.Active = tutHand.Active = false;
         pause.ToggleButtons(false);
         battleCam.ToggleCinemaBars(true);
         battleCam.SetBattleCamFollow(false);
@@ -237,8 +238,8 @@ public sealed partial class TutorialGameMode
     }
 
     /// <param name="Gesture">The trigger of the hand that shows the swipe.</param>
-    sealed record Lesson(string SwipeText, string ButtonText, string Gesture, float HandX)
+    sealed record Lesson(string InstrText, string BtnInstrText, string Gesture, float HandX)
     {
-        public string Text(bool swiping) => swiping ? SwipeText : ButtonText;
+        public string Text(bool swiping) => swiping ? InstrText : BtnInstrText;
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class TutorialGameMode : Component
         battleMaster.battleHUD.ToggleActionTexts(true);
         if (tutPhase > AttackLesson) return;
         tutInstr.Active = true;
-        if (tutPhase > MovementLesson) tutHand.Trigger(Lessons[tutPhase].Gesture);
+        if (tutPhase > MovementLesson) tutHandAnim.Trigger(Lessons[tutPhase].Gesture);
     }
 
     /// <summary>Replays the lessons from the choice of controls on.</summary>
@@ -73,7 +73,7 @@ public sealed partial class TutorialGameMode : Component
     {
         Game.gameMode = GameMode.Tutorial;
         ArenaMaster.instance.SetArena(ArenaId.Ludus, 0, true);
-        tutInstr.Active = tutHand.tr.Active = waypoint.Active = controlsPopup.tr.Active = false;
+        tutInstr.Active = tutHand.Active = waypoint.Active = controlsPopup.tr.Active = false;
         ShowDialogueBox(false);
         battleMaster.battleHUD.ToggleActionTexts(true);
 

@@ -129,7 +129,7 @@ public static class TutorialScene
         BuildChoice(popup, "TutSwipingBtn", -1.35f, "swipe", "滑动", "Swipe", "左侧移动, 右侧攻击", "Left half hops, right half strikes");
         BuildChoice(popup, "TutButtonBtn", 1.35f, "buttons", "按钮", "Buttons", "点击屏幕上的按钮", "Tap the buttons on the screen");
         popup.Caption("Keys", "两种方式都可以使用键盘", "The keyboard works with either", 0, -1.27f, 0.17f);
-        popup.ConfirmButton("OkBtn", 0, -1.95f).Tinted(ControlsPopup.Dimmed);
+        popup.ConfirmButton("OkBtn", 0, -1.95f).Tinted(ControlsPopup.semiTransparent);
         popup.Add<ControlsPopup>();
     }
 
