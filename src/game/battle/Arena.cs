@@ -7,9 +7,11 @@ public sealed class Arena : Component
 
     public required IReadOnlyList<Animator> crowd { get; init; }
 
+    Node crowdParent => tr.Find("Crowd");
+
     public void ToggleCrowd(bool tog)
     {
-        tr.Find("Crowd").Active = tog;
+        crowdParent.Active = tog;
         if (tog) CrowdReact();
     }
 

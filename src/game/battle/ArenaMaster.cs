@@ -11,10 +11,14 @@ public sealed class ArenaMaster : Service<ArenaMaster>
 
     const float StainLead = 0.3f, StainReach = 0.5f, StainHeight = 0.01f, StainScatter = 0.3f;
 
+    // The Palace's two sets of walls.
+    const int UsualWalls = 0, ArcadeWalls = 1;
+
     readonly int[] bloodStainLevel = new int[StainCount];
-    SpriteRenderer[] bloodStain = null!;
+    SpriteRenderer[] bloodStainSr = null!;
     Arena[] arena = null!;
-    Node rain = null!, palaceWalls = null!, arcadeWalls = null!, ludusDummies = null!;
+    Node[] palaceCollider = null!;
+    Node rain = null!, ludusDummies = null!;
     int gore, lastSpawnedBlood;
 
     /// <summary>The children that hold the arenas, by <see cref="ArenaId"/>.</summary>
@@ -36,13 +40,13 @@ public sealed class ArenaMaster : Service<ArenaMaster>
         if (arena >= 0)
         {
             this.arena[arena].ToggleCrowd(crowdLevel != 0);
-            arcadeWalls.Active = game.gameMode == GameMode.Arcade;
-            palaceWalls.Active = !arcadeWalls.Active;
+            palaceCollider[ArcadeWalls].Active = game.gameMode == GameMode.Arcade;
+            palaceCollider[UsualWalls].Active = game.gameMode != GameMode.Arcade;
             ludusDummies.Active = game.gameMode != GameMode.Tutorial;
             curArena = arena;
         }
         if (!cleanBlood) return;
-        foreach (var stain in bloodStain) stain.tr.Active = false;
+        foreach (var stain in bloodStainSr) stain.tr.Active = false;
     }
 
     public void CrowdReact() => arena[curArena].CrowdReact();
@@ -54,14 +58,14 @@ public sealed class ArenaMaster : Service<ArenaMaster>
         float x = xPos - StainLead * dir;
         for (int i = 0; i < StainCount; i++)
         {
-            if (!bloodStain[i].tr.Active || Math.Abs(bloodStain[i].tr.Position.X - x) >= StainReach) continue;
+            if (!bloodStainSr[i].tr.Active || Math.Abs(bloodStainSr[i].tr.Position.X - x) >= StainReach) continue;
             IncreaseBloodDensity(i);
             return;
         }
 
-        int free = Array.FindIndex(bloodStain, static stain => !stain.tr.Active);
+        int free = Array.FindIndex(bloodStainSr, static stain => !stain.tr.Active);
         lastSpawnedBlood = free >= 0 ? free : (lastSpawnedBlood + 1) % StainCount;
-        var placed = bloodStain[lastSpawnedBlood].tr;
+        var placed = bloodStainSr[lastSpawnedBlood].tr;
         placed.Active = true;
         placed.Position = new Vector3(x, StainHeight, Rng.Effects.Float(-StainScatter, StainScatter));
         SetStainLevel(lastSpawnedBlood, 0);
@@ -73,17 +77,16 @@ public sealed class ArenaMaster : Service<ArenaMaster>
     {
         arena = [.. SetNames.Select(tr.Get<Arena>)];
         rain = tr.Find("Rain");
-        palaceWalls = tr.Find("ArenaPalace/Colliders0");
-        arcadeWalls = tr.Find("ArenaPalace/Colliders1");
+        palaceCollider = [tr.Find("ArenaPalace/Colliders0"), tr.Find("ArenaPalace/Colliders1")];
         ludusDummies = tr.Find("ArenaLudus/Decs/Dummies");
-        bloodStain = [.. Enumerable.Range(0, StainCount).Select(i => tr.Get<SpriteRenderer>($"BloodStains/BloodStain{i}"))];
-        foreach (var stain in bloodStain) stain.tr.Active = false;
+        bloodStainSr = [.. Enumerable.Range(0, StainCount).Select(i => tr.Get<SpriteRenderer>($"BloodStains/BloodStain{i}"))];
+        foreach (var stain in bloodStainSr) stain.tr.Active = false;
     }
 
     void SetStainLevel(int slot, int level)
     {
         bloodStainLevel[slot] = level;
-        bloodStain[slot].Sprite = bloodStainSprite[slot % StainShapes * StainDensities + Math.Min(level, DensestLevel)];
-        bloodStain[slot].Color = Color.Faded(FreshOpacity + OpacityPerLevel * Math.Max(level - DensestLevel, 0));
+        bloodStainSr[slot].Sprite = bloodStainSprite[slot % StainShapes * StainDensities + Math.Min(level, DensestLevel)];
+        bloodStainSr[slot].Color = Color.Faded(FreshOpacity + OpacityPerLevel * Math.Max(level - DensestLevel, 0));
     }
 }

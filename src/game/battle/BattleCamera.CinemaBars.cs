@@ -5,7 +5,7 @@ public sealed partial class BattleCamera
     const float BarsInY = 2.5f, BarsOutY = 5;
     const float SlideInSpeed = 1, SlideOutSpeed = 2;
 
-    Node topBar = null!, bottomBar = null!;
+    (Node Top, Node Bottom) cinemaBar;
     Sequence? cinemaBarEnum;
 
     public void ToggleCinemaBars(bool tog)
@@ -41,7 +41,7 @@ public sealed partial class BattleCamera
         }
     }
 
-    void PlaceBars(float y) => (topBar.LocalPoint, bottomBar.LocalPoint) = (new(0, y), new(0, -y));
+    void PlaceBars(float y) => (cinemaBar.Top.LocalPoint, cinemaBar.Bottom.LocalPoint) = (new(0, y), new(0, -y));
 
-    void ShowBars(bool shown) => topBar.Active = bottomBar.Active = shown;
+    void ShowBars(bool shown) => cinemaBar.Top.Active = cinemaBar.Bottom.Active = shown;
 }

@@ -5,16 +5,16 @@ public sealed partial class BattleCamera
 {
     const float LevelPitch = 10, WinnerPitch = 5, StandardFov = 30;
 
-    static readonly Vector3 SkyPosition = new(0, 3.5f, -13);
-    static readonly Vector3 ArcadePosition = new(7.5f, 2.5f, -8), ArcadeEndPosition = new(-10, 2.2f, -8);
+    static readonly Vector3 skyPos = new(0, 3.5f, -13);
+    static readonly Vector3 arcadePos = new(7.5f, 2.5f, -8), arcadeEndPos = new(-10, 2.2f, -8);
     static readonly Vector3 CareerPanStart = new(-2.65f, 2.15f, -7.5f), CareerPanEnd = new(2.65f, 2.15f, -7.5f);
     static readonly Vector3[] ArcadeShots = [new(8, 2.5f, -6), new(3.6f, 2.36f, -8.85f), new(6, 2.15f, -8)];
 
     static readonly (Vector3 From, Vector3 To, float Speed, float Fov)[] ArcadeTour =
     [
-        (new(8.5f, 2.5f, -6), ArcadePosition, 0.6f, StandardFov),
-        (ArcadePosition, ArcadeEndPosition, 0.8f, StandardFov),
-        (ArcadeEndPosition, new(3, 2.2f, -9), 0.8f, 35),
+        (new(8.5f, 2.5f, -6), arcadePos, 0.6f, StandardFov),
+        (arcadePos, arcadeEndPos, 0.8f, StandardFov),
+        (arcadeEndPos, new(3, 2.2f, -9), 0.8f, 35),
     ];
 
     Shot transStart, transEnd;
@@ -35,9 +35,9 @@ public sealed partial class BattleCamera
         Transition(tr.Position, tr.LocalPitch, new Shot(new(x, 1.8f, -7), WinnerPitch, StandardFov), speed);
     }
 
-    public void SkyPos() => Snap(SkyPosition);
+    public void SkyPos() => Snap(skyPos);
 
-    public void DownToArena() => Transition(SkyPosition, LevelPitch, new Shot(camPos, camRot, StandardFov), speed: 0.75f);
+    public void DownToArena() => Transition(skyPos, LevelPitch, new Shot(camPos, camRot, StandardFov), speed: 0.75f);
 
     public void TutorialIntro() => Transition(new(5, 2, -5), camRot, new Shot(new(-1.8f, 2.2f, -9), camRot, StandardFov), speed: 0.35f);
 

@@ -59,8 +59,7 @@ public sealed partial class BattleCamera : Component
         cam = tr.Get<Camera>("Camera");
         p1 = Scene.Find("P1");
         p2 = Scene.Find("P2");
-        topBar = Scene.Find("UICamera/CinemaBars/BarTop");
-        bottomBar = Scene.Find("UICamera/CinemaBars/BarBottom");
+        cinemaBar = (Scene.Find("UICamera/CinemaBars/BarTop"), Scene.Find("UICamera/CinemaBars/BarBottom"));
         ShowBars(false);
     }
 
@@ -79,11 +78,11 @@ public sealed partial class BattleCamera : Component
         else if (deathCaming) CloseIn();
     }
 
-    float Spread => MathF.Abs(p1.Position.X - p2.Position.X);
+    float playerDist => MathF.Abs(p1.Position.X - p2.Position.X);
 
     void FollowOne(Node fighter, float lead)
     {
-        float width = Spread / WidestSpread;
+        float width = playerDist / WidestSpread;
         camPos = new Vector3(
             limits.ClampX(fighter.Position.X + lead),
             Maths.Lerp(limits.MinLimit.Y, limits.MaxLimit.Y, width),
@@ -94,7 +93,7 @@ public sealed partial class BattleCamera : Component
 
     void FrameBoth()
     {
-        float spread = Spread, step = FollowRate * Time.Delta;
+        float spread = playerDist, step = FollowRate * Time.Delta;
         camPos = limits.Clamp(new Vector3((p1.Position.X + p2.Position.X) / 2, 2 + 0.06f * spread, -8 - 0.1f * spread));
         camRot = Math.Clamp(LevelPitch + 0.6f * spread, limits.MinRot, limits.MaxRot);
         Approach(limits.MinFov - 1 + spread, step, step);

@@ -11,7 +11,7 @@ public sealed partial class BattleHUD
     Camera cam = null!, uiCam = null!;
     Camera[] ssCam = [];
     Node actionTextsGO = null!;
-    FloatingText[] actionTexts = null!;
+    FloatingText[] actionText = null!;
 
     public void ToggleActionTexts(bool tog) => actionTextsGO.Active = tog;
 
@@ -40,7 +40,7 @@ public sealed partial class BattleHUD
         uiCam = Scene.Get<Camera>("UICamera");
         if (GameMaster.instance.gameMode == GameMode.QuickFight) ssCam = [Scene.Get<Camera>("P1Camera"), Scene.Get<Camera>("P2Camera")];
         actionTextsGO = Scene.Find("ActionTexts");
-        actionTexts = [.. Enumerable.Range(0, ActionTextCount).Select(i => new FloatingText(Scene.Get<TextRenderer>($"ActionText{i}")))];
+        actionText = [.. Enumerable.Range(0, ActionTextCount).Select(i => new FloatingText(Scene.Get<TextRenderer>($"ActionText{i}")))];
     }
 
     Vector2 AsShownBy(Camera camera, Vector2 arenaPoint) => uiCam.ScreenToWorld(camera.WorldToScreen(new Vector3(arenaPoint, 0)));
@@ -48,8 +48,8 @@ public sealed partial class BattleHUD
     /// <summary>A free text, or else the one nearest its end.</summary>
     FloatingText TakeActionText()
     {
-        var oldest = actionTexts[0];
-        foreach (var text in actionTexts)
+        var oldest = actionText[0];
+        foreach (var text in actionText)
         {
             if (!text.InUse) return text;
             if (text.Timer > oldest.Timer) oldest = text;
@@ -61,7 +61,7 @@ public sealed partial class BattleHUD
     {
         const float StartScale = 1.3f, EndScale = 0.8f;
 
-        Vector2 start, end;
+        Vector2 startPos, endPos;
         Color colour;
         float speed;
 
@@ -80,7 +80,7 @@ public sealed partial class BattleHUD
                 _ => ($"-{value}", 3),
             };
             (colour, label.Outline) = type < ActionText.Light ? (Color.Green, Color.Black) : (Color.Red, Color.White);
-            (start, end, Timer) = (point, point + rise, 0);
+            (startPos, endPos, Timer) = (point, point + rise, 0);
             (label.tr.Active, label.tr.LocalAngle) = (true, angle);
             Pose();
         }
@@ -102,7 +102,7 @@ public sealed partial class BattleHUD
         void Pose()
         {
             float t = Maths.SmoothStep(Timer);
-            label.tr.Point = Maths.Lerp(start, end, t);
+            label.tr.Point = Maths.Lerp(startPos, endPos, t);
             label.tr.LocalScale = new(Maths.Lerp(StartScale, EndScale, t));
             label.Color = colour with { A = 1 - t };
         }

@@ -12,7 +12,7 @@ public sealed partial class BattleHUD
 
     SpriteRenderer[] vignette = null!;
     SpriteRenderer redScreen = null!;
-    Animator bloodSplatterCam = null!;
+    Animator bloodSplatterCamAnim = null!;
     bool redScreening;
     float redScreenTimer;
     int gore;
@@ -35,8 +35,8 @@ public sealed partial class BattleHUD
     public void BloodSplatterCam(Vector2 pos)
     {
         if (gore < GoreLevel.High) return;
-        (bloodSplatterCam.tr.Active, bloodSplatterCam.tr.Point) = (true, pos);
-        bloodSplatterCam.Trigger("on");
+        (bloodSplatterCamAnim.tr.Active, bloodSplatterCamAnim.tr.Point) = (true, pos);
+        bloodSplatterCamAnim.Trigger("on");
         Run(HideSplatter());
     }
 
@@ -44,7 +44,7 @@ public sealed partial class BattleHUD
     {
         vignette = [.. Vignettes.Find().Select(corner => corner.Get<SpriteRenderer>())];
         redScreen = Scene.Get<SpriteRenderer>("RedScreen");
-        bloodSplatterCam = Scene.Get<Animator>("BloodSplatterCam");
+        bloodSplatterCamAnim = Scene.Get<Animator>("BloodSplatterCam");
     }
 
     void LayOutOverlays()
@@ -52,7 +52,7 @@ public sealed partial class BattleHUD
         var game = GameMaster.instance;
         Vignettes.Place([.. vignette.Select(corner => corner.tr)], game.GetDistToScreenXEdge(), GameMaster.uiCamSize);
         Vignette(false);
-        bloodSplatterCam.tr.Active = redScreen.tr.Active = false;
+        bloodSplatterCamAnim.tr.Active = redScreen.tr.Active = false;
         gore = game.option[Option.Gore];
     }
 
@@ -83,6 +83,6 @@ public sealed partial class BattleHUD
     IEnumerator<Wait> HideSplatter()
     {
         yield return Wait.Seconds(SplatterSeconds);
-        bloodSplatterCam.tr.Active = false;
+        bloodSplatterCamAnim.tr.Active = false;
     }
 }

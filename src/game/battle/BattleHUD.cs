@@ -38,8 +38,8 @@ public sealed partial class BattleHUD : Component
     public void SetHealth(int team, int health, int hitType, int damage)
     {
         var (panel, torso, corpse) = SideOf(team);
-        if (health > panel.Health) SpawnActionText(ActionText.Heal, damage, torso.Point);
-        else if (health < panel.Health && TextOfBlow(hitType, isFatal: health <= 0) is { } text)
+        if (health > panel.CurHealth) SpawnActionText(ActionText.Heal, damage, torso.Point);
+        else if (health < panel.CurHealth && TextOfBlow(hitType, isFatal: health <= 0) is { } text)
             SpawnActionText(text, damage, (health > 0 ? torso : corpse).Point);
         panel.SetHealth(health);
     }
@@ -72,7 +72,7 @@ public sealed partial class BattleHUD : Component
 
     protected override void FirstFrame()
     {
-        foreach (var text in actionTexts) text.Hide();
+        foreach (var text in actionText) text.Hide();
         if (SplitScreen.IsWanted) LayOutSplitPanels();
         else LayOutPanels();
         LayOutOverlays();
@@ -82,7 +82,7 @@ public sealed partial class BattleHUD : Component
     {
         one.Panel.ShrinkTrail();
         two.Panel.ShrinkTrail();
-        foreach (var text in actionTexts) text.Advance();
+        foreach (var text in actionText) text.Advance();
         if (redScreening) AdvanceFlash();
     }
 

@@ -80,14 +80,16 @@ public sealed partial class BattleInput
     {
         int move = Array.IndexOf(moveBtn, hit), action = Array.IndexOf(actBtn, hit);
         if (move >= 0 && moveInput) JumpButtonDown(move, finger);
-        else if (action >= 0 && actInput) cMaster.PrepareAction(ActionButton.Vectors[action]);
+        else if (action >= 0 && actInput) ActionButtonDown(action);
     }
+
+    void ActionButtonDown(int index) => cMaster.PrepareAction(ActionButton.Vectors[index]);
 
     void SlideOverButtons(Touch touch)
     {
         var hit = cam.Pick(touch.Position);
         int move = Array.IndexOf(moveBtn, hit);
-        if (hit == null) ReleaseMovement();
+        if (hit == null) JumpButtonUp();
         else if (move >= 0 && hit != jumpBtnDown) JumpButtonDown(move, touch.FingerId);
     }
 
@@ -99,5 +101,11 @@ public sealed partial class BattleInput
         if (!cMaster.IsGrounded()) return;
         jumpTimer = JumpTime;
         cMaster.Jump(jumpDir);
+    }
+
+    void JumpButtonUp()
+    {
+        (jumpBtnDown, jumpID) = (null, Free);
+        cMaster.SetPrefVelocity(Vector2.Zero);
     }
 }

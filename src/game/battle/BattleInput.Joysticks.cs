@@ -17,6 +17,8 @@ public sealed partial class BattleInput
     /// <summary>How far a swipe must go.</summary>
     float touchTolerance => jumpTouchTolerance / 2;
 
+    float tolMultiplier => FullSteering / jumpTouchTolerance;
+
     bool IsJoystickTilted => jumpTouchDiff.LengthSquared() > touchTolerance * touchTolerance / 2;
 
     public void ResetJumpJoystick()
@@ -88,11 +90,11 @@ public sealed partial class BattleInput
 
     void MoveJumpJoystick(Touch touch)
     {
-        var finger = cam.ScreenToWorld(touch.Position);
-        jumpTouchDiff = finger - jumpJoystick.Point;
+        var jumpTouchCur = cam.ScreenToWorld(touch.Position);
+        jumpTouchDiff = jumpTouchCur - jumpJoystick.Point;
         var tilt = jumpTouchDiff.ClampLength(jumpTouchTolerance);
-        Steer(AsSeen(tilt * (FullSteering / jumpTouchTolerance)));
-        jumpJoystick.Point = finger - tilt;
+        Steer(AsSeen(tilt * tolMultiplier));
+        jumpJoystick.Point = jumpTouchCur - tilt;
         jumpKnob.LocalPoint = tilt;
     }
 
@@ -100,11 +102,11 @@ public sealed partial class BattleInput
     {
         var drag = cam.ScreenToWorld(touch.Position) - actionJoystick.Point;
         actionKnob.LocalPoint = drag.ClampLength(ActionKnobReach);
-        Vector2 swipe = AsSeen(drag), reach = Vector2.Abs(swipe);
+        Vector2 actionTouchDiff = AsSeen(drag), reach = Vector2.Abs(actionTouchDiff);
         if (reach.X <= touchTolerance && reach.Y <= touchTolerance) return;
         // The second fighter faces right, and a swipe towards the opponent is a thrust for both.
-        if (reach.X > reach.Y && !isP1) swipe.X = -swipe.X;
-        Act(swipe);
+        if (reach.X > reach.Y && !isP1) actionTouchDiff.X = -actionTouchDiff.X;
+        Act(actionTouchDiff);
     }
 
     /// <summary>One touch gives one action: the finger loses the joystick with it.</summary>

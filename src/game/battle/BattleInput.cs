@@ -120,8 +120,8 @@ public sealed partial class BattleInput : Component
 
     void ReleaseMovement()
     {
-        jumpBtnDown = null;
-        ResetJumpJoystick();
+        if (buttonControls) JumpButtonUp();
+        else ResetJumpJoystick();
     }
 
     void ReleaseThrow()

@@ -1,30 +1,30 @@
 namespace Harena.Game;
 
 /// <summary>One fighter's part of the display: name, health bar with its shrinking trail, shield and trainer's stock.</summary>
-sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldSprites)
+sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldHealthSprite)
 {
-    const float BarLength = 2.16f, CounterSpacing = 0.35f;
+    const float HealthDamageMaxXPos = 2.16f, CounterSpacing = 0.35f;
 
     static readonly Vector2 FirstCounter = new(2.6f, 0.2f), Mirrored = new(-1, 1);
 
-    readonly Node bar = root.Find("HealthBarParent/HealthBar"), trail = root.Find("HealthBarParent/HealthDamage");
+    readonly Node healthBar = root.Find("HealthBarParent/HealthBar"), healthDamage = root.Find("HealthBarParent/HealthDamage");
     readonly TextRenderer healthText = root.Get<TextRenderer>("HealthBarParent/HealthText");
-    readonly SpriteRenderer shield = root.Get<SpriteRenderer>("ShieldHealth");
+    readonly SpriteRenderer shieldHealthSr = root.Get<SpriteRenderer>("ShieldHealth");
 
     /// <summary>By <see cref="ConsumableType"/>.</summary>
-    readonly TextRenderer[] counters =
+    readonly TextRenderer[] trainerInvItem =
         [root.Get<TextRenderer>("Stones"), root.Get<TextRenderer>("Wines"), root.Get<TextRenderer>("Shields")];
 
     int startHealth, lastHealth, shieldHealth;
-    float trailShare, trailTimer = 1;
+    float trailShare, updateTimer = 1;
 
     public Node Root => root;
     public TextRenderer Name { get; } = root.Get<TextRenderer>("Name");
-    public int Health { get; private set; }
+    public int CurHealth { get; private set; }
 
     public void Reset(int maximum, int health)
     {
-        (startHealth, Health, lastHealth) = (maximum, health, health);
+        (startHealth, CurHealth, lastHealth) = (maximum, health, health);
         Draw(barHealth: health, lost: 0);
         WriteHealth();
     }
@@ -32,9 +32,9 @@ sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldSprites)
     public void SetHealth(int health)
     {
         int left = Math.Max(health, 0);
-        if (health != Health) Draw(left, lastHealth - left);
+        if (health != CurHealth) Draw(left, lastHealth - left);
         if (health > 0) lastHealth = health;
-        Health = health;
+        CurHealth = health;
         WriteHealth();
     }
 
@@ -43,57 +43,57 @@ sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldSprites)
         if (isNew) shieldHealth = health;
         if (shieldHealth <= 0 || health <= 0)
         {
-            shield.Sprite = null;
+            shieldHealthSr.Sprite = null;
             return;
         }
-        int quartersLeft = (int)MathF.Ceiling(shieldSprites.Count * health / (float)shieldHealth);
-        shield.Sprite = shieldSprites[Math.Max(shieldSprites.Count - quartersLeft, 0)];
+        int quartersLeft = (int)MathF.Ceiling(shieldHealthSprite.Count * health / (float)shieldHealth);
+        shieldHealthSr.Sprite = shieldHealthSprite[Math.Max(shieldHealthSprite.Count - quartersLeft, 0)];
     }
 
     /// <summary>Lines up the counters that have any stock, and hides the others for good.</summary>
     public void SetStock(params ReadOnlySpan<int> amounts)
     {
         var place = FirstCounter;
-        for (int item = 0; item < counters.Length; item++)
+        for (int item = 0; item < trainerInvItem.Length; item++)
         {
             if (amounts[item] < 1)
             {
-                counters[item].tr.Active = false;
+                trainerInvItem[item].tr.Active = false;
                 continue;
             }
-            counters[item].tr.LocalPoint = place;
+            trainerInvItem[item].tr.LocalPoint = place;
             SetCounter(item, amounts[item]);
             place.X -= CounterSpacing;
         }
     }
 
-    public void SetCounter(int item, int amount) => counters[item].Text = $"{amount}";
+    public void SetCounter(int item, int amount) => trainerInvItem[item].Text = $"{amount}";
 
     /// <summary>Keeps the texts readable on a panel that is mirrored.</summary>
     public void MirrorTexts()
     {
         Name.Anchor = healthText.Anchor = TextAnchor.MiddleRight;
         Name.tr.LocalScale = healthText.tr.LocalScale = Mirrored;
-        foreach (var counter in counters) counter.tr.LocalScale = Mirrored;
+        foreach (var counter in trainerInvItem) counter.tr.LocalScale = Mirrored;
     }
 
     // A trail as long as the whole bar takes a second to go, a thin one a third of that.
     public void ShrinkTrail()
     {
-        if (trailTimer >= 1) return;
-        trailTimer = MathF.Min(trailTimer + (3 - 2 * trailShare) * Time.Delta, 1);
-        trail.LocalScale = new(trailShare * (1 - trailTimer), 1);
+        if (updateTimer >= 1) return;
+        updateTimer = MathF.Min(updateTimer + (3 - 2 * trailShare) * Time.Delta, 1);
+        healthDamage.LocalScale = new(trailShare * (1 - updateTimer), 1);
     }
 
     // A heal is a negative loss: its trail reaches back over the bar.
     void Draw(int barHealth, int lost)
     {
         float share = barHealth / (float)startHealth;
-        (trailShare, trailTimer) = (lost / (float)startHealth, 0);
-        bar.LocalScale = new(share, 1);
-        trail.LocalPoint = new(BarLength * share, 0);
-        trail.LocalScale = new(trailShare, 1);
+        (trailShare, updateTimer) = (lost / (float)startHealth, 0);
+        healthBar.LocalScale = new(share, 1);
+        healthDamage.LocalPoint = new(HealthDamageMaxXPos * share, 0);
+        healthDamage.LocalScale = new(trailShare, 1);
     }
 
-    void WriteHealth() => healthText.Text = $"{Health} / {startHealth}";
+    void WriteHealth() => healthText.Text = $"{CurHealth} / {startHealth}";
 }

@@ -15,7 +15,7 @@ public sealed partial class CharacterStats
     /// <summary>What a damage of 0 counts as: so little that no bonus lifts it off the floor.</summary>
     const int Harmless = -99;
 
-    CharacterMaster Fighter => tr.Get<CharacterMaster>();
+    CharacterMaster cMaster => tr.Get<CharacterMaster>();
 
     /// <summary>Resolves one hit against shield, armour and health.</summary>
     /// <param name="attVel">What the attacker's speed adds to the multiplier.</param>
@@ -23,7 +23,7 @@ public sealed partial class CharacterStats
     public int TryDamage(int attType, float attVel, int bodyPartHit, int damage, int oppStrength)
     {
         bool thrown = attType == AttackType.Thrown;
-        float multiplier = 1 + attVel + Fighter.cMotor.SpeedTerm;
+        float multiplier = 1 + attVel + cMaster.cMotor.SpeedTerm;
         if (thrown) multiplier -= ThrownPenalty;
         int part = RedirectUpperArm(bodyPartHit);
         if (damage == 0) damage = Harmless;
@@ -59,7 +59,7 @@ public sealed partial class CharacterStats
 
     int CalculateDamage(float multiplier, int dmg, int arm, int str, int end)
     {
-        Fighter.lastDmgAbsorbed = arm;
+        cMaster.lastDmgAbsorbed = arm;
         int die = Rng.Int(1, 6);
         multiplier += PerAttributePoint * (str - end) + PerDamagePoint * (dmg - arm);
         return Maths.Round(Math.Clamp(Maths.Round(multiplier * die) + 10 * multiplier, LeastDamage, MostDamage));
@@ -68,13 +68,13 @@ public sealed partial class CharacterStats
     int Wound(int damage, int advantage)
     {
         // A fighter caught with his weapon over his head is wide open.
-        bool critical = Rng.Int(0, 29) < Math.Clamp(advantage, 1, 10) || (Fighter.GetAttType() == AttackType.HighDown && Rng.Int(0, 3) < 3);
+        bool critical = Rng.Int(0, 29) < Math.Clamp(advantage, 1, 10) || (cMaster.GetAttType() == AttackType.HighDown && Rng.Int(0, 3) < 3);
         if (critical) damage += Maths.Round(Math.Clamp(advantage, 1, 99) * 0.3f * Rng.Int(10, 14));
         damage = Math.Clamp(damage, LeastDamage, MostDamage);
         if (damage == LeastDamage && Rng.OneIn(2)) damage = Rng.Int(1, LeastDamage - 1);
 
         health = Math.Max(health - damage, 0);
-        Fighter.lastDmgTaken = damage;
+        cMaster.lastDmgTaken = damage;
         if (health == 0) return critical ? DamageResult.KilledByCritical : DamageResult.Killed;
         if (damage < SolidHit) return DamageResult.Light;
         return critical ? DamageResult.Critical : DamageResult.Hit;
@@ -82,10 +82,10 @@ public sealed partial class CharacterStats
 
     void DamageShield(int dmg)
     {
-        bool guarding = Fighter.IsBlocking();
+        bool guarding = cMaster.IsBlocking();
         if (guarding) dmg = Maths.Round(dmg * GuardedShieldShare);
         shieldHealth = Math.Max(shieldHealth - Math.Clamp(dmg, 1, MostShieldDamage), 0);
-        if (shieldHealth == 0) Fighter.DestroyShield();
+        if (shieldHealth == 0) cMaster.DestroyShield();
 
         SoundManager.instance.HitMaterial((broken: shieldHealth == 0, metal: shieldMat != 0, guarding) switch
         {

@@ -5,6 +5,7 @@ public sealed partial class GameMaster
 {
     const float FirstAdThreshold = 30, SecondAdThreshold = 60, AdThresholdStep = 10, LastAdThreshold = 120;
     const float AdHeadStart = 15;
+    const string AdId = AdPlacement.Interstitial;
 
     float adThreshold = FirstAdThreshold;
     float adTimeCounter;
@@ -28,9 +29,9 @@ public sealed partial class GameMaster
         return false;
     }
 
-    public bool IsAdLoaded() => Ads.IsReady(AdPlacement.Interstitial);
+    public bool IsAdLoaded() => Ads.IsReady(AdId);
 
-    public void ShowAd() => Ads.Show(AdPlacement.Interstitial);
+    public void ShowAd() => Ads.Show(AdId);
 
     /// <summary>Stops the clock, and shows an interstitial if one is due.</summary>
     public void AdBreak()

@@ -8,7 +8,7 @@ public sealed partial class GameMaster
 
     const int ComputerSide = 0, HumanSide = 1, PupilSide = 3;
 
-    SpriteRenderer blackFade = null!;
+    SpriteRenderer blackFadeSr = null!;
     Sequence? fadeEnum;
 
     static SoundManager Sound => SoundManager.instance;
@@ -92,19 +92,19 @@ public sealed partial class GameMaster
 
     void StartFade(float from, float to, float speed)
     {
-        blackFade.tr.Active = true;
+        blackFadeSr.tr.Active = true;
         fadeEnum?.Stop();
         fadeEnum = Run(Fade(from, to, speed));
     }
 
-    IEnumerator<Wait> Fade(float from, float to, float speed)
+    IEnumerator<Wait> Fade(float from, float to, float fadeSpeed)
     {
-        for (float cover = from; cover != to;)
+        for (float fadeTimer = from; fadeTimer != to;)
         {
-            cover = Maths.Clamp01(cover + (to - from) * speed * Time.Delta);
-            blackFade.Color = blackFade.Color with { A = Maths.SmoothStep(cover) };
+            fadeTimer = Maths.Clamp01(fadeTimer + (to - from) * fadeSpeed * Time.Delta);
+            blackFadeSr.Color = blackFadeSr.Color with { A = Maths.SmoothStep(fadeTimer) };
             yield return Wait.EndOfFrame;
         }
-        blackFade.tr.Active = to > 0;
+        blackFadeSr.tr.Active = to > 0;
     }
 }

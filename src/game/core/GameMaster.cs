@@ -76,7 +76,7 @@ public sealed partial class GameMaster : Service<GameMaster>
         aPlayerStats = tr.Get<CharacterStats>("APlayerStats");
         qfP1Stats = tr.Get<CharacterStats>("QFP1Stats");
         qfP2Stats = tr.Get<CharacterStats>("QFP2Stats");
-        blackFade = tr.Get<SpriteRenderer>("BlackFade");
+        blackFadeSr = tr.Get<SpriteRenderer>("BlackFade");
         LoadAllSaves();
     }
 }

@@ -45,13 +45,13 @@ public sealed partial class BattleAI
 
     void AdjustBehaviour()
     {
-        float distance = DistanceToEnemy();
-        bool keepsAway = distance < cMaster.GetWeaponRange() + 1 && !IsStriking(cMaster) && !CloseToLimit(Retreat);
+        float distanceToEnemy = DistanceToEnemy();
+        bool keepsAway = distanceToEnemy < cMaster.GetWeaponRange() + 1 && !IsStriking(cMaster) && !CloseToLimit(Retreat);
         if (keepsAway) Dash(Retreat);
         bool fetches = TryFetch(ConsumableType.Wine) || TryFetch(ConsumableType.Shield);
 
         float threatDistance = enemy.IsMovingForward() ? ChargeThreatDistance : ThreatDistance;
-        if (IntelligenceRoll() && IsStriking(enemy) && distance < threatDistance) AnswerAttack(hasMoved: keepsAway || fetches);
+        if (IntelligenceRoll() && IsStriking(enemy) && distanceToEnemy < threatDistance) AnswerAttack(hasMoved: keepsAway || fetches);
         if (!secondWind) secondWind = TrySecondWind();
         behaviourTimer = BehaviourInterval;
     }
@@ -80,10 +80,10 @@ public sealed partial class BattleAI
     /// <summary>A fighter near defeat tries the opposite of what has failed; one near victory presses on. Both wake up.</summary>
     bool TrySecondWind()
     {
-        int lead = HealthDifference();
-        if (lead < -DecisiveLead && cMaster.GetHealth() < DesperateHealth)
+        int healthDifference = HealthDifference();
+        if (healthDifference < -DecisiveLead && cMaster.GetHealth() < DesperateHealth)
             aggressiveness = aggressiveness >= 6 && !EnemyHasLostHeart ? Rng.Int(1, Timid) : Rng.Int(7, 10);
-        else if (lead > DecisiveLead && enemy.GetHealth() < FinishingHealth)
+        else if (healthDifference > DecisiveLead && enemy.GetHealth() < FinishingHealth)
             aggressiveness += aggressiveness switch { <= 4 => Rng.Int(3, 6), <= 6 => Rng.Int(2, 4), _ => 0 };
         else
             return false;
@@ -105,16 +105,16 @@ public sealed partial class BattleAI
 
     void DecideAction()
     {
-        float distance = DistanceToEnemy();
+        float distanceToEnemy = DistanceToEnemy();
         if (IsStriking(enemy))
         {
             if (StancesDiffer && IntelligenceRoll()) cMaster.PrepareAction(ActionVector.SwitchStance);
             actionTimer = 0.2f;
         }
-        else if (distance < MeleeDistance)
+        else if (distanceToEnemy < MeleeDistance)
         {
             cMaster.PrepareAction(Rng.Pick(MeleeChoices));
-            Step(distance < CrowdedDistance && enemy.IsMovingForward() ? Retreat : Advance);
+            Step(distanceToEnemy < CrowdedDistance && enemy.IsMovingForward() ? Retreat : Advance);
             actionTimer = Rng.Float(0.2f, 0.4f) + (1 - 0.05f * intelligence);
         }
         else if (cMaster.javs > 0)

@@ -6,7 +6,7 @@ public sealed partial class CharacterGore : Component
     /// <summary>What a raised guard adds to the shield's radius.</summary>
     const float GuardReach = 0.3f;
 
-    const float BleederAngle = 45;
+    const float BleederRot = 45;
     const int TopWeaponGoreLevel = 3;
 
     /// <summary>The body part of each <see cref="WoundSlot"/>. Only these are ever hit.</summary>
@@ -149,7 +149,7 @@ public sealed partial class CharacterGore : Component
             _ => null,
         };
         if (along is { } distance) blood.tr.Point = parts[struck].Point + parts[struck].Up * distance;
-        blood.tr.LocalAngle = BleederAngle;
+        blood.tr.LocalAngle = BleederRot;
         blood.Clear();
         blood.Play();
     }

@@ -144,9 +144,9 @@ public sealed partial class CharacterMotor
 
     static Input InputOf(Vector2 direction)
     {
-        var size = Vector2.Abs(direction.Normalized());
-        if (size.Y > size.X) return direction.Y > 0 ? Input.Up : Input.Down;
-        if (size.X > size.Y) return direction.X < 0 ? Input.Left : Input.Right;
+        Vector2 actionDir = direction.Normalized(), size = Vector2.Abs(actionDir);
+        if (size.Y > size.X) return actionDir.Y > 0 ? Input.Up : Input.Down;
+        if (size.X > size.Y) return actionDir.X < 0 ? Input.Left : Input.Right;
         return Input.Stance;
     }
 

@@ -14,9 +14,10 @@ public sealed partial class CharacterMotor
 
     const float ShieldShove = 30, HitShove = 50, CriticalShove = 75, BodyHitTorque = 25;
     const float CriticalCooldown = 0.5f, KnockbackCooldown = 0.2f, ShortStun = 0.5f, LongStun = 0.8f;
+    const float StunRecoil = 0.7f;
     const float KnockbackBase = 10, KnockbackGain = 35, KnockbackTorque = -40;
 
-    static readonly Vector2 StunRecoil = new(140, 70);
+    static readonly Vector2 HorForce = new(200, 100);
 
     public void GetKnockedBack(Vector2 force)
     {
@@ -35,7 +36,7 @@ public sealed partial class CharacterMotor
         bool isHeavy = Family != WeaponFamily.OneHanded || (hStance && attType == AttackType.HighDown);
         CoolDown(isHeavy ? LongStun : ShortStun);
         TriggerByStance("LStun", "HStun");
-        AddForce(StunRecoil with { X = StunRecoil.X * dir });
+        AddForce(StunRecoil * HorForce * new Vector2(dir, 1));
         attType = AttackType.None;
     }
 

@@ -13,7 +13,7 @@ public sealed class ConsumableManager : Component
     BattleHUD battleHUD = null!;
     CharacterMaster p1 = null!, p2 = null!;
     Consumable[] consumable = null!;
-    Animator fx1 = null!, fx2 = null!;
+    Animator fx1Anim = null!, fx2Anim = null!;
 
     /// <summary>The stone's picture and the wine's. A shield has its item's.</summary>
     public required IReadOnlyList<Sprite> consumableSprite { get; init; }
@@ -74,7 +74,7 @@ public sealed class ConsumableManager : Component
     public void FX(int fx, int target, Vector2 pos)
     {
         if (fx != ShatterEffect || FighterOf(target) == null) return;
-        var burst = target == Team.Two ? fx1 : fx2;
+        var burst = target == Team.Two ? fx1Anim : fx2Anim;
         burst.tr.Point = pos;
         burst.Trigger("ImpS");
     }
@@ -89,8 +89,8 @@ public sealed class ConsumableManager : Component
         p1 = Scene.Get<CharacterMaster>("P1");
         p2 = Scene.Get<CharacterMaster>("P2");
         consumable = [.. Enumerable.Range(0, PoolSize).Select(index => tr.Get<Consumable>("Consumable" + index))];
-        fx1 = tr.Get<Animator>("ConsumeFX1");
-        fx2 = tr.Get<Animator>("ConsumeFX2");
+        fx1Anim = tr.Get<Animator>("ConsumeFX1");
+        fx2Anim = tr.Get<Animator>("ConsumeFX2");
     }
 
     Consumable? InPlay(int team, int type)

@@ -36,14 +36,14 @@ public sealed partial class ThrowableManager : Component
         foreach (var free in javelin.Where(candidate => candidate.IsFree).Take(javs))
         {
             AddToInventory(free.id, javelinSign);
-            OwnerOf(javelinSign).Count++;
+            OwnerOf(javelinSign).Javs++;
         }
     }
 
     /// <summary>Puts a javelin on its owner's back, or drops it if there is no room.</summary>
     public void AddToInventory(int id, int javelinSign)
     {
-        var slots = OwnerOf(javelinSign).Slots;
+        var slots = OwnerOf(javelinSign).InvJav;
         int slot = Array.IndexOf(slots, null);
         if (slot < 0)
         {
@@ -56,7 +56,7 @@ public sealed partial class ThrowableManager : Component
 
     public void UpdateCharacterJavs(int javelinSign) => OwnerOf(javelinSign).Report();
 
-    public bool CanThrow(int pDir) => QuiverOf(pDir).Count > 0;
+    public bool CanThrow(int pDir) => QuiverOf(pDir).Javs > 0;
 
     public Node GetPlayerTorso(int team) => (team == Team.One ? first : second).Fighter.GetBodyPartTr(BodyPart.Torso);
 
@@ -64,10 +64,10 @@ public sealed partial class ThrowableManager : Component
     public void PrepareThrow(int pDir)
     {
         var quiver = QuiverOf(pDir);
-        if (Array.Find(javelin, quiver.Slots.Contains) is not { } drawn) return;
+        if (Array.Find(javelin, quiver.InvJav.Contains) is not { } drawn) return;
         drawn.ToHand(quiver.Fighter.GetThrowHand(), InHandAngle);
-        quiver.Slots[Array.IndexOf(quiver.Slots, drawn)] = null;
-        quiver.Count--;
+        quiver.InvJav[Array.IndexOf(quiver.InvJav, drawn)] = null;
+        quiver.Javs--;
         quiver.Report();
     }
 
@@ -83,13 +83,13 @@ public sealed partial class ThrowableManager : Component
     {
         var quiver = QuiverOf(pDir);
         if (InHandOf(quiver) is not { } held) return;
-        if (quiver.Count == MostCarried)
+        if (quiver.Javs == MostCarried)
         {
             held.Drop(held.tr.Point);
             return;
         }
         AddToInventory(held.id, quiver.JavelinSign);
-        quiver.Count++;
+        quiver.Javs++;
         quiver.Report();
     }
 
@@ -104,14 +104,14 @@ public sealed partial class ThrowableManager : Component
     public void DropJavelinsInInventory(int pDir)
     {
         var quiver = QuiverOf(pDir);
-        if (quiver.Count <= 0) return;
+        if (quiver.Javs <= 0) return;
         foreach (var carried in javelin)
         {
             if (carried.dir == quiver.JavelinSign && (carried.inInventory || carried.beingPicked))
                 carried.Drop(quiver.Fighter.GetDeathFollowTr().Point);
         }
-        Array.Clear(quiver.Slots);
-        quiver.Count = 0;
+        Array.Clear(quiver.InvJav);
+        quiver.Javs = 0;
         quiver.Report();
     }
 
@@ -119,8 +119,8 @@ public sealed partial class ThrowableManager : Component
     public void CheckForPickup(int id, Vector3 pos)
     {
         var quiver = first.IsNear(pos) ? first : second.IsNear(pos) ? second : null;
-        if (quiver == null || quiver.Count >= MostCarried) return;
-        quiver.Count++;
+        if (quiver == null || quiver.Javs >= MostCarried) return;
+        quiver.Javs++;
         javelin[id].GetPickedUp(quiver.JavelinSign, quiver.Fighter.tr);
     }
 
@@ -141,15 +141,15 @@ public sealed partial class ThrowableManager : Component
     /// <summary>One fighter's javelins.</summary>
     sealed record Quiver(CharacterMaster Fighter, int Side)
     {
-        public Throwable?[] Slots { get; } = new Throwable?[MostCarried];
+        public Throwable?[] InvJav { get; } = new Throwable?[MostCarried];
 
         /// <summary>Those on the back or gliding there; not the one in the hand.</summary>
-        public int Count { get; set; }
+        public int Javs { get; set; }
 
         public int JavelinSign => Side == Team.One ? -1 : 1;
 
         public bool IsNear(Vector3 position) => Vector3.Distance(position, Fighter.tr.Position) < PickupDistance;
 
-        public void Report() => Fighter.UpdateJavs(Count);
+        public void Report() => Fighter.UpdateJavs(Javs);
     }
 }

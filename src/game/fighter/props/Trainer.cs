@@ -46,6 +46,7 @@ public sealed class Trainer : Component
     public int healAmount { get; set; } = ConsumableManager.DefaultHealAmount;
 
     Temper? OwnTemper => Tempers.ElementAtOrDefault(trainerType);
+    int enemyTeam => Team.Other(team);
     float EnemyX => friend.enemy.tr.Point.X;
     float DistanceToEnemy => Math.Abs(EnemyX - tr.Point.X);
     bool IsEnemyOnOwnHalf => team == Team.One ? EnemyX > 0 : EnemyX < 0;
@@ -138,7 +139,7 @@ public sealed class Trainer : Component
 
     void PrepThrow(int type, int itemId)
     {
-        int target = type == ConsumableType.Stone ? Team.Other(team) : team;
+        int target = type == ConsumableType.Stone ? enemyTeam : team;
         consumable = consumableManager.EquipConsumable(type, target, rHand, itemId == 0 ? PlainShield : itemId);
         battleHUD.UpdateTrainerInventoryItem(team, type, --stock[type]);
         isWindingUp = consumable != ConsumableManager.PoolIsEmpty;
