@@ -25,7 +25,7 @@ public sealed partial class QuickFightGameMode
     protected override void FirstFrame()
     {
         ArenaMaster.instance.SetArena(Game.qfArena, 1, true);
-        battleMaster.battleCam.SetBGColor(Game.qfArena);
+        battleCam.SetBGColor(Game.qfArena);
         AssignP1Gladiator();
         AssignP2Gladiator();
         battleMaster.SpawnGladiators(SpawnLayout.Duel);

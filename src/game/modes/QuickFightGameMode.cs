@@ -1,7 +1,7 @@
 namespace Harena.Game;
 
 /// <summary>Runs one battle of a Quick Fight series, from its intro to the end menu. A rematch reloads the scene.</summary>
-public sealed partial class QuickFightGameMode : Component
+public sealed partial class QuickFightGameMode : BattleMode
 {
     const int Fighting = 0, EndMenu = 1, Paused = 2;
     const float RematchFadeSpeed = 4;
@@ -9,22 +9,12 @@ public sealed partial class QuickFightGameMode : Component
     /// <summary>How far into the winner's half of a split screen the title moves.</summary>
     const float TitleShift = 1.75f;
 
-    BattleMaster battleMaster = null!;
-    BattleDirector director = null!;
-    BattleTitle title = null!;
-    PauseScreen pause = null!;
     PauseTaps pauseTaps = null!;
     SplitCameras splitCams = null!;
-    Camera uiCam = null!;
     Trainer[] trainer = null!;
     Node gameOverMenu = null!, preFightMenu = null!, restartBtn = null!, backBtn = null!;
-    int winner, menuStage;
-    bool pausable, splitScreen;
-
-    protected override bool StartsLast => true;
-
-    static GameMaster Game => GameMaster.instance;
-    static SoundManager Sound => SoundManager.instance;
+    int winner;
+    bool splitScreen;
 
     public void PauseBattle()
     {
@@ -52,13 +42,9 @@ public sealed partial class QuickFightGameMode : Component
 
     protected override void OnCreate()
     {
-        battleMaster = Scene.Get<BattleMaster>();
+        base.OnCreate();
         splitCams = Scene.Get<SplitCameras>();
-        uiCam = Scene.Get<Camera>("UICamera");
         trainer = [Scene.Get<Trainer>("P1Trainer"), Scene.Get<Trainer>("P2Trainer")];
-        director = tr.Get<BattleDirector>();
-        title = tr.Get<BattleTitle>();
-        pause = tr.Get<PauseScreen>();
         pauseTaps = new(pause, PauseSounds.Distinct, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         preFightMenu = tr.Find("PreFightMenu");
         gameOverMenu = tr.Find("GameOverMenu");
@@ -152,7 +138,7 @@ public sealed partial class QuickFightGameMode : Component
         splitCams.tr.Active = false;
 
         var victor = battleMaster.FighterOf(winner);
-        battleMaster.battleCam.SetWinnerCam(victor.tr);
+        battleCam.SetWinnerCam(victor.tr);
         gameOverMenu.Get<TextRenderer>("WinnerText").Text = $"{victor.cStats.name} 赢了!";
         new StatsBox(gameOverMenu.Find("StatsBox")).Fill(battleMaster);
         menuStage = EndMenu;

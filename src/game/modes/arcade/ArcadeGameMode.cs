@@ -1,37 +1,23 @@
 namespace Harena.Game;
 
 /// <summary>Runs one Arcade run: the player defends the emperor against one rebel after another, all played by the same fighter.</summary>
-public sealed partial class ArcadeGameMode : Component
+public sealed partial class ArcadeGameMode : BattleMode
 {
     /// <summary>The wins after which the emperor slips away, and after which the rebels give up.</summary>
     public const int EscapeScore = 20, WinningScore = 99;
 
     const int Fighting = 0, MenuOrDialogue = 1, Paused = 2;
 
-    BattleMaster battleMaster = null!;
-    BattleDirector director = null!;
-    BattleTitle title = null!;
-    PauseScreen pause = null!;
     PauseTaps pauseTaps = null!;
-    Camera uiCam = null!;
     Trainer emperor = null!, gaulTrainer = null!;
     ArcadeScore scoreText = null!;
     Node preFightMenu = null!;
-    int menuStage;
 
     /// <summary>Enemies beaten in this run. Only the end screen saves it.</summary>
     public int score { get; private set; }
 
-    public bool pausable { get; private set; }
-
-    protected override bool StartsLast => true;
-
-    static GameMaster Game => GameMaster.instance;
-    static SoundManager Sound => SoundManager.instance;
-
     CharacterMaster player => battleMaster.cOne;
     CharacterMaster enemy => battleMaster.cTwo;
-    BattleCamera battleCam => battleMaster.battleCam;
     BattleHUD battleHUD => battleMaster.battleHUD;
 
     public void PauseBattle()
@@ -56,16 +42,12 @@ public sealed partial class ArcadeGameMode : Component
 
     protected override void OnCreate()
     {
-        battleMaster = Scene.Get<BattleMaster>();
-        uiCam = Scene.Get<Camera>("UICamera");
+        base.OnCreate();
         emperor = Scene.Get<Trainer>("Emperor");
         gaulTrainer = Scene.Get<Trainer>("GaulTrainer");
         scoreText = Scene.Get<ArcadeScore>("Score");
         enemyRagdoll = Scene.Find("P2Ragdoll");
         emperorRagdoll = Scene.Find("EmperorRagdoll");
-        director = tr.Get<BattleDirector>();
-        title = tr.Get<BattleTitle>();
-        pause = tr.Get<PauseScreen>();
         pauseTaps = new(pause, PauseSounds.Clicks, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         preFightMenu = tr.Find("PreFightMenu");
         gameOverMenu = tr.Find("GameOverMenu");

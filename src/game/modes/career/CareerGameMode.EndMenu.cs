@@ -83,7 +83,7 @@ public sealed partial class CareerGameMode
     void LoadStatistics()
     {
         goStatisticsLoaded = true;
-        battleMaster.battleCam.SetWinnerCam(battleMaster.FighterOf(winner).tr);
+        battleCam.SetWinnerCam(battleMaster.FighterOf(winner).tr);
         new StatsBox(goStatistics.Find("StatsBox")).Fill(battleMaster);
     }
 

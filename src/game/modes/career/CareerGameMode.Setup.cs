@@ -46,7 +46,7 @@ public sealed partial class CareerGameMode
     {
         int arena = Game.cArena;
         ArenaMaster.instance.SetArena(arena, 1, true);
-        battleMaster.battleCam.SetBGColor(arena);
+        battleCam.SetBGColor(arena);
         Station(playerTrainer, isPresent: Game.cStaff[Staff.Trainer] != 0, Game.cWines);
 
         bool isOnTour = arena > ArenaId.Ludus && !finalBattle;

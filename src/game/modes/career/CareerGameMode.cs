@@ -1,29 +1,20 @@
 namespace Harena.Game;
 
 /// <summary>Runs one battle of the career, from its intro to the last page of the end menu.</summary>
-public sealed partial class CareerGameMode : Component
+public sealed partial class CareerGameMode : BattleMode
 {
     /// <summary>The stages from <see cref="FirstPageStage"/> on are the end menu's, in the order of <see cref="EndPage"/>.</summary>
     const int Fighting = 0, Paused = 1, FirstPageStage = 2;
 
     const int FamePerDamage = 10;
 
-    BattleMaster battleMaster = null!;
-    BattleDirector director = null!;
-    BattleTitle title = null!;
-    PauseScreen pause = null!;
     PauseTaps pauseTaps = null!;
-    Camera uiCam = null!;
     Trainer playerTrainer = null!, enemyTrainer = null!;
     TextRenderer score = null!;
-    int winner, menuStage;
+    int winner;
     float endHealthDiff;
-    bool pausable, finalBattle;
+    bool finalBattle;
 
-    protected override bool StartsLast => true;
-
-    static GameMaster Game => GameMaster.instance;
-    static SoundManager Sound => SoundManager.instance;
     static bool IsFameComplete => Game.cCurFame >= Game.GetCareerMaxFame();
 
     CharacterMaster cOne => battleMaster.cOne;
@@ -60,13 +51,9 @@ public sealed partial class CareerGameMode : Component
 
     protected override void OnCreate()
     {
-        battleMaster = Scene.Get<BattleMaster>();
-        uiCam = Scene.Get<Camera>("UICamera");
+        base.OnCreate();
         playerTrainer = Scene.Get<Trainer>("PlayerTrainer");
         enemyTrainer = Scene.Get<Trainer>("EnemyTrainer");
-        director = tr.Get<BattleDirector>();
-        title = tr.Get<BattleTitle>();
-        pause = tr.Get<PauseScreen>();
         pauseTaps = new(pause, PauseSounds.Distinct, PauseBattle, ResumeBattle, leave: EndCareer);
         score = tr.Get<TextRenderer>("Score");
         FindEndMenu();

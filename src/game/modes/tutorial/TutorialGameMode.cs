@@ -1,7 +1,7 @@
 namespace Harena.Game;
 
 /// <summary>Guided lessons against a training dummy on the first launch, and free practice ever after.</summary>
-public sealed partial class TutorialGameMode : Component
+public sealed partial class TutorialGameMode : BattleMode
 {
     const int Opening = -1, Playing = 0, Talking = 1, Paused = 2;
     const float OpeningSeconds = 3;
@@ -11,24 +11,12 @@ public sealed partial class TutorialGameMode : Component
     /// <summary>High above the dummy, where the trainer waits out a practice while the camera still frames by him.</summary>
     public static readonly Vector3 TrainersLoft = new(-2, 25, 0);
 
-    BattleMaster battleMaster = null!;
-    PauseScreen pause = null!;
     PauseTaps pauseTaps = null!;
-    Camera uiCam = null!;
-    bool pausable;
 
-    public int menuStage { get; private set; } = Opening;
-
-    protected override bool StartsLast => true;
-
-    static GameMaster Game => GameMaster.instance;
-    static SoundManager Sound => SoundManager.instance;
     CharacterMaster player => battleMaster.cOne;
 
     /// <summary>The trainer, who only demonstrates.</summary>
     CharacterMaster enemy => battleMaster.cTwo;
-
-    BattleCamera battleCam => battleMaster.battleCam;
 
     public void PauseBattle()
     {
@@ -57,13 +45,12 @@ public sealed partial class TutorialGameMode : Component
         Game.ToBattleScene(GameMode.Tutorial);
     }
 
-    public void PlayTitleAnim() => tr.Get<BattleTitle>().Play(BattleTitle.Triggers[TitleAnim.Fight], BattleTitle.FightSeconds);
+    public void PlayTitleAnim() => title.Play(BattleTitle.Triggers[TitleAnim.Fight], BattleTitle.FightSeconds);
 
     protected override void OnCreate()
     {
-        battleMaster = Scene.Get<BattleMaster>();
-        uiCam = Scene.Get<Camera>("UICamera");
-        pause = tr.Get<PauseScreen>();
+        base.OnCreate();
+        menuStage = Opening;
         pauseTaps = new(pause, PauseSounds.Clicks, PauseBattle, ResumeBattle, BackToMenus, RestartBattle);
         FindLessonObjects();
         FindDummyObjects();
