@@ -3,7 +3,7 @@ namespace Harena.Game;
 /// <summary>Runs one battle of a Quick Fight series, from its intro to the end menu. A rematch reloads the scene.</summary>
 public sealed partial class QuickFightGameMode : BattleMode
 {
-    const int Fighting = 0, EndMenu = 1, Paused = 2;
+    const int EndMenu = FirstOwnStage;
     const float RematchFadeSpeed = 4;
 
     /// <summary>How far into the winner's half of a split screen the title moves.</summary>
@@ -15,20 +15,6 @@ public sealed partial class QuickFightGameMode : BattleMode
     Node gameOverMenu = null!, preFightMenu = null!, restartBtn = null!, backBtn = null!;
     int winner;
     bool splitScreen;
-
-    public void PauseBattle()
-    {
-        menuStage = Paused;
-        pause.Open();
-        battleMaster.ToggleHUD(false);
-    }
-
-    public void ResumeBattle()
-    {
-        menuStage = Fighting;
-        pause.Close();
-        battleMaster.ToggleHUD(true);
-    }
 
     public void RestartBattle() => Game.ToBattleScene(GameMaster.CurrentMode);
 

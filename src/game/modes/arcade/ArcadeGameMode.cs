@@ -6,7 +6,7 @@ public sealed partial class ArcadeGameMode : BattleMode
     /// <summary>The wins after which the emperor slips away, and after which the rebels give up.</summary>
     public const int EscapeScore = 20, WinningScore = 99;
 
-    const int Fighting = 0, MenuOrDialogue = 1, Paused = 2;
+    const int MenuOrDialogue = FirstOwnStage;
 
     PauseTaps pauseTaps = null!;
     Trainer emperor = null!, gaulTrainer = null!;
@@ -19,20 +19,6 @@ public sealed partial class ArcadeGameMode : BattleMode
     CharacterMaster player => battleMaster.cOne;
     CharacterMaster enemy => battleMaster.cTwo;
     BattleHUD battleHUD => battleMaster.battleHUD;
-
-    public void PauseBattle()
-    {
-        menuStage = Paused;
-        pause.Open();
-        ToggleDisplay(false);
-    }
-
-    public void ResumeBattle()
-    {
-        menuStage = Fighting;
-        pause.Close();
-        ToggleDisplay(true);
-    }
 
     public void RestartBattle()
     {
@@ -66,7 +52,7 @@ public sealed partial class ArcadeGameMode : BattleMode
 
     static void BackToMenus() => Game.ToMenuScene(GameMode.Arcade, CareerStage.Start);
 
-    void ToggleDisplay(bool shown)
+    protected override void ToggleDisplay(bool shown)
     {
         battleHUD.ToggleHUD(shown);
         scoreText.tr.Active = shown;

@@ -4,7 +4,7 @@ namespace Harena.Game;
 public sealed partial class CareerGameMode : BattleMode
 {
     /// <summary>The stages from <see cref="FirstPageStage"/> on are the end menu's, in the order of <see cref="EndPage"/>.</summary>
-    const int Fighting = 0, Paused = 1, FirstPageStage = 2;
+    const int FirstPageStage = FirstOwnStage;
 
     const int FamePerDamage = 10;
 
@@ -20,20 +20,6 @@ public sealed partial class CareerGameMode : BattleMode
     CharacterMaster cOne => battleMaster.cOne;
     CharacterMaster cTwo => battleMaster.cTwo;
     bool HasWon => winner == Team.One;
-
-    public void PauseBattle()
-    {
-        menuStage = Paused;
-        pause.Open();
-        battleMaster.ToggleHUD(false);
-    }
-
-    public void ResumeBattle()
-    {
-        menuStage = Fighting;
-        pause.Close();
-        battleMaster.ToggleHUD(true);
-    }
 
     public void StartCareerBattle()
     {

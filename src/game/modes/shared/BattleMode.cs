@@ -3,8 +3,7 @@ namespace Harena.Game;
 /// <summary>What the controller of every mode's battle works with. It starts last, once the stage and the fighters are ready.</summary>
 public abstract class BattleMode : Component
 {
-    /// <summary>What a tap is meant for just now. Each mode has stages of its own.</summary>
-    public int menuStage { get; protected set; }
+    protected const int Fighting = 0, Paused = 1, FirstOwnStage = 2;
 
     public bool pausable { get; protected set; }
 
@@ -13,6 +12,9 @@ public abstract class BattleMode : Component
     protected static GameMaster Game => GameMaster.instance;
     protected static SoundManager Sound => SoundManager.instance;
 
+    /// <summary>What a tap is meant for just now. Each mode numbers its other stages from <see cref="FirstOwnStage"/>.</summary>
+    protected int menuStage { get; set; }
+
     protected BattleMaster battleMaster { get; private set; } = null!;
     protected Camera uiCam { get; private set; } = null!;
     protected PauseScreen pause { get; private set; } = null!;
@@ -20,6 +22,23 @@ public abstract class BattleMode : Component
     protected BattleCamera battleCam => battleMaster.battleCam;
     protected BattleDirector director => tr.Get<BattleDirector>();
     protected BattleTitle title => tr.Get<BattleTitle>();
+
+    public void PauseBattle()
+    {
+        menuStage = Paused;
+        pause.Open();
+        ToggleDisplay(false);
+    }
+
+    public void ResumeBattle()
+    {
+        menuStage = Fighting;
+        pause.Close();
+        ToggleDisplay(true);
+    }
+
+    /// <summary>Shows or hides whatever makes way for the pause panel.</summary>
+    protected virtual void ToggleDisplay(bool shown) => battleMaster.ToggleHUD(shown);
 
     protected override void OnCreate()
     {

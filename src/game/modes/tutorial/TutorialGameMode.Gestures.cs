@@ -14,7 +14,7 @@ public sealed partial class TutorialGameMode
 
     void WatchGesture(Node? hit)
     {
-        if (menuStage != Playing || (Step != Walking && Step != Switching && Step != Striking)) return;
+        if (menuStage != Fighting || (Step != Walking && Step != Switching && Step != Striking)) return;
         if (!swiping)
         {
             if (Step == Switching && hit == pInput.actBtn[ActionButton.Stance]) PassStanceLesson();

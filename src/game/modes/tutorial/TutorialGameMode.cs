@@ -3,7 +3,7 @@ namespace Harena.Game;
 /// <summary>Guided lessons against a training dummy on the first launch, and free practice ever after.</summary>
 public sealed partial class TutorialGameMode : BattleMode
 {
-    const int Opening = -1, Playing = 0, Talking = 1, Paused = 2;
+    const int Opening = FirstOwnStage, Talking = Opening + 1;
     const float OpeningSeconds = 3;
 
     static readonly Vector3 PracticeSpot = new(2, 0, 0);
@@ -18,25 +18,6 @@ public sealed partial class TutorialGameMode : BattleMode
     /// <summary>The trainer, who only demonstrates.</summary>
     CharacterMaster enemy => battleMaster.cTwo;
 
-    public void PauseBattle()
-    {
-        menuStage = Paused;
-        pause.Open();
-        tutInstr.Active = dmgDetails.tr.Active = false;
-        battleMaster.battleHUD.ToggleActionTexts(false);
-    }
-
-    public void ResumeBattle()
-    {
-        menuStage = Playing;
-        pause.Close();
-        dmgDetails.tr.Active = true;
-        battleMaster.battleHUD.ToggleActionTexts(true);
-        if (tutPhase > AttackLesson) return;
-        tutInstr.Active = true;
-        if (tutPhase > MovementLesson) tutHandAnim.Trigger(Lessons[tutPhase].Gesture);
-    }
-
     /// <summary>Replays the lessons from the choice of controls on.</summary>
     public void RestartBattle()
     {
@@ -46,6 +27,15 @@ public sealed partial class TutorialGameMode : BattleMode
     }
 
     public void PlayTitleAnim() => title.Play(BattleTitle.Triggers[TitleAnim.Fight], BattleTitle.FightSeconds);
+
+    protected override void ToggleDisplay(bool shown)
+    {
+        dmgDetails.tr.Active = shown;
+        battleMaster.battleHUD.ToggleActionTexts(shown);
+        if (shown && tutPhase > AttackLesson) return;
+        tutInstr.Active = shown;
+        if (shown && tutPhase > MovementLesson) tutHandAnim.Trigger(Lessons[tutPhase].Gesture);
+    }
 
     protected override void OnCreate()
     {
@@ -125,7 +115,7 @@ public sealed partial class TutorialGameMode : BattleMode
 
     void LetPlay()
     {
-        (pausable, menuStage, tutTouchId) = (true, Playing, NoFinger);
+        (pausable, menuStage, tutTouchId) = (true, Fighting, NoFinger);
         battleCam.ToggleCinemaBars(false);
         battleCam.SetBattleCamFollow(true);
         player.Freeze(false);
