@@ -36,6 +36,28 @@ public sealed class SoundManagerTests : IDisposable
         }
     }
 
+    // A blade leaves under a third of a hit's energy below 300 Hz, a blunt blow nearly half or more.
+    // A critical blow rings on well past the plain blow of its weapon.
+    [Theory]
+    [InlineData(BodySound.Cut, "slash-a slash-b slash-c", false, null)]
+    [InlineData(BodySound.CriticalCut, "cleave", false, BodySound.Cut)]
+    [InlineData(BodySound.Thud, "thud", true, null)]
+    [InlineData(BodySound.Pierce, "stab", false, null)]
+    [InlineData(BodySound.Crush, "crush-a crush-b", true, null)]
+    [InlineData(BodySound.CriticalCrush, "crush-heavy", true, BodySound.Crush)]
+    public async Task EachBodyHitSoundsLikeItsBlow(int id, string clipNames, bool blunt, int? outlasts)
+    {
+        // Heard before the first wait, which leaves the engine's thread.
+        var (clips, plainOnes) = (Heard(id), outlasts is int blow ? Heard(blow) : []);
+        Assert.Equal(clipNames, string.Join(' ', clips.Select(clip => clip.Name.Split('/')[^1][3..])));
+        foreach (var clip in clips)
+        {
+            double low = await LowShare(clip);
+            Assert.True(blunt ? low > 0.45 : low < 0.35, $"{clip.Name} has {low:P0} of its energy low.");
+            Assert.All(plainOnes, plain => Assert.True(clip.Length > plain.Length + 0.1, $"{clip.Name} is as short as {plain.Name}."));
+        }
+    }
+
     [Theory]
     [InlineData(1, CrowdSound.Death, new[] { 0 })]
     [InlineData(4, CrowdSound.HeavyHit, new[] { 10, 11 })]
@@ -123,6 +145,28 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal((Sound.music[5], 0, 0, 0), (Music.Clip, Music.Volume, Sound.ambienceSource.Volume, FirstSource.Volume));
         Sound.MuteSounds(false);
         Assert.Equal((true, 0.3f, 0.3f, 1), (Music.IsPlaying, Music.Volume, Sound.ambienceSource.Volume, FirstSource.Volume));
+    }
+
+    static AudioClip[] Heard(int bodySound)
+    {
+        var clips = AudioClip.LoadFolder("hit-body");
+        return [.. Listen("hit-body", () => Sound.HitBody(bodySound)).Select(sound => sound.Clip).Distinct().Order().Select(i => clips[i])];
+    }
+
+    /// <summary>The share of the left channel's energy that passes a low-pass of two poles at 300 Hz.</summary>
+    static async Task<double> LowShare(AudioClip clip)
+    {
+        var samples = clip.Decode();
+        await samples.Decoding;
+        double step = 1 - Math.Exp(-Math.Tau * 300 / samples.Rate), first = 0, second = 0, all = 0, low = 0;
+        for (int frame = 0; frame < samples.FramesReady; frame++)
+        {
+            double x = samples[frame].X;
+            first += step * (x - first);
+            second += step * (first - second);
+            (all, low) = (all + x * x, low + second * second);
+        }
+        return low / all;
     }
 
     static List<(int Clip, float Pitch)> Listen(string folder, Action play)
