@@ -45,7 +45,8 @@ public sealed partial class CMNextFight : CareerScreen
     {
         var opponent = nextFightOpponent;
         opponent.armor = opponent.helmet = opponent.gloves = opponent.shield = opponent.pants = opponent.shoes = opponent.throwables = 0;
-        int battles = Game.cCurBattles, arena = Game.GetCurrentArena();
+        // The arena that the fame has reached, where the battle is fought: the one played last may be of another mode or career.
+        int battles = Game.cCurBattles, arena = Game.GetCareerArena(GameMaster.CurrentLevel);
         int skill = OpponentSkill.Draw(battles), equipment = OpponentEquipment.Draw(battles);
         if (skill > Seasoned) skill += Rng.Int(-Spread, Spread - 1);
         if (equipment > Seasoned) equipment += Rng.Int(-Spread, Spread - 1);
@@ -54,7 +55,7 @@ public sealed partial class CMNextFight : CareerScreen
         var (leastExtra, mostExtra) = ArenaFame.ElementAtOrDefault(arena);
         Game.cReward[Reward.Fame] = FameReward.Draw(battles) + Rng.Int(leastExtra, mostExtra);
         Game.cReward[Reward.Gold] = GoldReward.Draw(battles);
-        if (Game.GetCareerArena(GameMaster.CurrentLevel) == ArenaId.Ludus)
+        if (arena == ArenaId.Ludus)
             (opponent.strength, opponent.endurance, opponent.shield) = (1, 1, 0);
 
         Game.cEnemyStats.PasteCharacterStats(opponent);

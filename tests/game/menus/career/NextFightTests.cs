@@ -25,21 +25,27 @@ public sealed class NextFightTests
             $"{game.Master.CharacterStatsToString(game.FighterOn("NFEnemy"))} {game.Text("NFFameReward")} {game.Text("NFGoldReward")}";
     }
 
+    // The fame decides the arena. The last one played misleads: a relaunch forgets it, and Arcade and an ended career leave theirs.
     [Theory]
-    [InlineData(1, ArenaId.Colosseum, 3, 146, 214)]
-    [InlineData(2, ArenaId.Hispania, 3, 47, 85)]
-    [InlineData(2, ArenaId.Gallia, 4, 57, 100)]
-    [InlineData(10, ArenaId.Macedonia, 7, 120, 178)]
-    public void LaterArenasBringMoreClassesAndMoreFame(int battles, int arena, int classes, int leastFame, int mostFame)
+    [InlineData(0, 0, ArenaId.Colosseum, 3, 30, 59)]
+    [InlineData(1, 8000, ArenaId.Ludus, 3, 146, 214)]
+    [InlineData(2, 100, ArenaId.Colosseum, 3, 47, 85)]
+    [InlineData(2, 500, ArenaId.Ludus, 4, 57, 100)]
+    [InlineData(10, 1500, ArenaId.Ludus, 7, 120, 178)]
+    [InlineData(30, 5000, ArenaId.Ludus, 7, 285, 363)]
+    public void LaterArenasBringMoreClassesAndMoreFame(int battles, int fame, int lastArena, int classes, int leastFame, int mostFame)
     {
-        using var game = YoungCareer.Open(CareerStage.NextFight, master => (master.cCurBattles, master.cArena) = (battles, arena));
+        using var game = YoungCareer.Open(CareerStage.NextFight, master =>
+            (master.cCurBattles, master.cCurFame, master.cArena) = (battles, fame, lastArena));
         var draws = Enumerable.Range(0, 6000).Select(_ =>
         {
             Scene.Get<CMNextFight>().GenerateNewOpponent();
-            return (Class: game.Master.cEnemyStats.gladiatorClass, Fame: game.Master.cReward[Reward.Fame]);
+            var enemy = game.Master.cEnemyStats;
+            return (Class: enemy.gladiatorClass, Fame: game.Master.cReward[Reward.Fame], Shield: enemy.shield > 0);
         }).ToList();
         Assert.Equal(Enumerable.Range(0, classes), draws.Select(draw => draw.Class).Distinct().Order());
         Assert.Equal((leastFame, mostFame), (draws.Min(draw => draw.Fame), draws.Max(draw => draw.Fame)));
+        Assert.Equal(fame > 0, draws.Any(draw => draw.Shield));
     }
 
     [Theory]
