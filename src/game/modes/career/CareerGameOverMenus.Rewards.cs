@@ -29,7 +29,6 @@ public sealed partial class CareerGameOverMenus
         Advance();
         GainGold(EarningsOf(Reward.Gold, Skill.Looting, Staff.Spy));
         Heal(startHealth);
-        ChooseNextScreen();
 
         var sheet = Game.cPlayerStats;
         if (throwables > sheet.throwables) sheet.throwables = Math.Min(throwables, CharacterStats.MaxThrowables);
@@ -37,7 +36,7 @@ public sealed partial class CareerGameOverMenus
         Game.ReportAchievement(Game.cCurFame, 0);
     }
 
-    /// <summary>Commits, saves and counts the bonus for a watched advertisement. Levels that its fame crosses bring nothing.</summary>
+    /// <summary>Commits, saves and counts the bonus for a watched advertisement. Levels that its fame reaches are paid at once.</summary>
     /// <param name="reward">A <see cref="RewardPage"/>.</param>
     public void RewardedAdBonus(int reward, int amount)
     {
@@ -45,6 +44,7 @@ public sealed partial class CareerGameOverMenus
         {
             case RewardPage.Fame:
                 GainFame(new Earnings(amount));
+                if (newLevels > 0) HealForLevels();
                 Game.SaveCurrentCareer();
                 break;
             case RewardPage.Gold:
@@ -74,10 +74,14 @@ public sealed partial class CareerGameOverMenus
         Game.SaveStoryProgress();
     }
 
+    // A win and the advertisement's bonus both pass here, so that each level is paid once, whichever fame reached it.
     void GainFame(Earnings earnings)
     {
         (fame, fameBonus) = (Game.cCurFame, earnings);
         Game.cCurFame = Math.Min(fame + earnings.Total, Game.GetCareerMaxFame());
+        newLevels = Game.GetCareerLevel(GameMaster.CurrentLevel) - Game.GetCareerLevel(fame);
+        Game.cSkillPoints += newLevels;
+        ChooseNextScreen();
     }
 
     void GainGold(Earnings earnings)
@@ -90,8 +94,6 @@ public sealed partial class CareerGameOverMenus
     {
         int arena = Game.GetCareerArena(GameMaster.CurrentLevel);
         if (Game.cArena < arena) (Game.cArena, Game.cNewMap) = (arena, true);
-        newLevels = Game.GetCareerLevel(GameMaster.CurrentLevel) - Game.GetCareerLevel(fame);
-        Game.cSkillPoints += newLevels;
     }
 
     void Heal(int startHealth)
@@ -102,8 +104,22 @@ public sealed partial class CareerGameOverMenus
         (health, fullHealth) = (startHealth, sheet.maxHealth);
         healthBonus = new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon);
         sheet.health = Math.Clamp(startHealth + healthBonus.Total, 1, fullHealth);
-        sheet.maxHealth += newLevels * (GrowthPerNewLevel + GrowthPerWillpower * willpower);
+        GrowForLevels();
     }
+
+    // The bonus's levels heal without the win's extras. The health page, already counted, counts this heal when it opens again.
+    void HealForLevels()
+    {
+        var sheet = Game.cPlayerStats;
+        (health, fullHealth, healthBonus) = (sheet.health, sheet.maxHealth, new Healing(newLevels * HealPerNewLevel));
+        sheet.health = Math.Clamp(health + healthBonus.Total, 1, fullHealth);
+        GrowForLevels();
+        pageAlreadyLoaded[RewardPage.Health] = false;
+    }
+
+    /// <summary>The maximum grows after the heal, which is capped at the maximum of before.</summary>
+    void GrowForLevels() =>
+        Game.cPlayerStats.maxHealth += newLevels * (GrowthPerNewLevel + GrowthPerWillpower * Game.cSkill[Skill.Willpower]);
 
     // None of the bonus is wasted: what does not fit raises the maximum.
     void HealAndGrow(int amount)

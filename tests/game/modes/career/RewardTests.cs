@@ -86,6 +86,43 @@ public sealed class RewardTests
         Assert.Equal((fame, gold, maxHealth), (reopened.Master.cCurFame, reopened.Master.gold, reopened.Master.cPlayerStats.maxHealth));
     }
 
+    // A level heals by 100 up to the maximum of before, and then the maximum grows by 5 + 2 x willpower; at 15000 the career is done.
+    [Theory]
+    [InlineData(600, 150, 1, "180 / 200", 180, 209, CareerStage.UpgradeSelection, CareerStory.Finale + 1, SceneNames.CareerMenus)]
+    [InlineData(600, 30, 1, "200 / 200", 200, 209, CareerStage.UpgradeSelection, CareerStory.Finale + 1, SceneNames.CareerMenus)]
+    [InlineData(500, 30, 0, "200 / 200", 200, 200, CareerStage.UpgradeSelection, CareerStory.Finale + 1, SceneNames.CareerMenus)]
+    [InlineData(14800, 30, 0, "200 / 200", 200, 200, CareerStage.GameOver, CareerStory.Finale, SceneNames.CareerEnding)]
+    public void TheAdsFameGoesAsFarAsAWinsWould(
+        int fame, int wound, int skillPoints, string shown, int health, int maxHealth, int stage, int story, string next)
+    {
+        using var game = AtTheOffer(fame, wound);
+        game.Tap("RewardedAdBtn0");
+        game.Ads.Finish(AdResult.Finished);
+        game.RunFor(3);
+        game.TurnPages(2);
+        game.RunFor(3);
+        Assert.Equal(shown, Text("HealthText"));
+        game.TurnPages(1);
+        Assert.Equal(next, Scene.Name);
+
+        using var reopened = game.Relaunch();
+        var saved = reopened.Master;
+        Assert.Equal((skillPoints, health, maxHealth), (saved.cSkillPoints, saved.cPlayerStats.health, saved.cPlayerStats.maxHealth));
+        Assert.Equal((stage, story), (saved.careerStage, saved.storyProgress));
+    }
+
+    [Fact]
+    public void TheNextWinDoesNotPayTheAdsLevelAgain()
+    {
+        using var game = AtTheOffer(fame: 600, wound: 150);
+        game.Tap("RewardedAdBtn0");
+        game.Ads.Finish(AdResult.Finished);
+        Assert.Equal((750, 1), (game.Master.cCurFame, game.Master.cSkillPoints));
+
+        using var next = game.Relaunch(SceneNames.CareerBattle).Decide(Team.One);
+        Assert.Equal((800, 1, 209), (next.Master.cCurFame, next.Master.cSkillPoints, next.Master.cPlayerStats.maxHealth));
+    }
+
     [Theory]
     [InlineData(AdResult.Skipped)]
     [InlineData(AdResult.Failed)]
@@ -143,6 +180,18 @@ public sealed class RewardTests
     static TestGame AtTheOffer()
     {
         var game = CareerBattle.Open(fame: 500, battles: 1).Decide(Team.One, wound: 30);
+        game.TurnPages(4);
+        return game;
+    }
+
+    /// <summary>A career with 50 fame more than <paramref name="fame"/>, willpower 2 and a story that has been told to its end.</summary>
+    static TestGame AtTheOffer(int fame, int wound)
+    {
+        var game = CareerBattle.Open(fame, battles: 1, arrange: master =>
+        {
+            (master.cSkill[Skill.Willpower], master.storyProgress) = (2, CareerStory.Finale + 1);
+            master.SaveStoryProgress();
+        }).Decide(Team.One, wound);
         game.TurnPages(4);
         return game;
     }
