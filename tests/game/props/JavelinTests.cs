@@ -170,6 +170,34 @@ public class JavelinTests
     }
 
     [Fact]
+    public void Javelins_on_a_fallen_shield_are_the_shields_and_go_only_with_their_bearers_ragdoll()
+    {
+        using var duel = new Duel();
+        var (game, bearer) = (duel.Game, duel.Defender);
+        Duel.Arm(bearer, Duel.Gladius, Duel.Bulwark);
+        var first = Strike(duel, defenderHigh: true);
+        bearer.cStats.shieldHealth = 1;
+        // From where they stand, since a change of stance would snap the first.
+        var second = game.ThrowJavelin(duel.Attacker);
+        game.RunUntil(() => !second.active);
+        var prop = bearer.cGore.GetRagdollPartTr(BodyPart.Shield);
+        var wound = Strike(duel);
+
+        // A sweeping blow on the bearer, then a new shield from his trainer and an action with it.
+        int sounds = game.SoundsPlayed.Count;
+        Assert.True(duel.Try(AttackType.HighThrust, 1.5f) >= BodyPart.Torso, "The thrust misses his body.");
+        Scene.Get<ConsumableManager>().ConsumableEffect(ConsumableType.Shield, Team.Two, bearer.tr.Point, Duel.Bulwark);
+        bearer.PrepareAction(ActionVector.Thrust);
+        game.RunFor(2);
+        Assert.True(wound.broken);
+        Assert.Single(game.SoundsPlayed.Skip(sounds), sound => sound.StartsWith("hit-material/05", StringComparison.Ordinal));
+        Assert.All([first, second], javelin => Assert.Equal((false, prop), (javelin.broken, javelin.tr.Parent)));
+
+        bearer.cGore.ToggleRagdoll(false);
+        Assert.All([first, second], javelin => Assert.True(javelin.IsFree));
+    }
+
+    [Fact]
     public void Javelins_fall_with_their_victim_who_drops_his_own()
     {
         using var duel = new Duel();

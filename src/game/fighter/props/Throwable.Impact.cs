@@ -25,6 +25,9 @@ public sealed partial class Throwable
 
     public int stuckInBodyPart { get; private set; }
 
+    /// <summary>In a piece that came off its fighter, his broken shield: it is the piece's now, and no blow on him reaches it.</summary>
+    public bool onLoosePiece { get; private set; }
+
     /// <summary>What of the javelin is still in its victim.</summary>
     Node Embedded => broken ? stuckSr.tr : tr;
 
@@ -63,7 +66,7 @@ public sealed partial class Throwable
             BodyPart.Dummy => entry with { X = 0 },
             _ => new Vector2(Rng.Float(-0.1f, 0.1f), KeepOnPart(bp, entry.Y)),
         };
-        (stuckInPlayer, stuckInBodyPart, stuckInRagdoll) = (pl, bp, inRagdoll);
+        (stuckInPlayer, stuckInBodyPart, stuckInRagdoll, onLoosePiece) = (pl, bp, inRagdoll, false);
         (active, stuck) = (false, true);
         SetLoose(false);
         ShowStuck();
@@ -96,6 +99,12 @@ public sealed partial class Throwable
         Embedded.SetParent(bp);
         stuckSr.SortingLayer = SortingLayers.Ragdoll;
         stuckInRagdoll = true;
+    }
+
+    public void TransferToLoosePiece(Node piece)
+    {
+        TransferToRagdoll(piece);
+        onLoosePiece = true;
     }
 
     public void Unparent() => Embedded.SetParent(null);

@@ -97,7 +97,7 @@ public sealed partial class Throwable : Component
 
     public void Despawn()
     {
-        spawned = active = broken = stuck = stuckInRagdoll = inInventory = beingPicked = false;
+        spawned = active = broken = stuck = stuckInRagdoll = onLoosePiece = inInventory = beingPicked = false;
         stuckInPlayer = stuckInBodyPart = 0;
         coll.Size = javCollSize;
         sr.Sprite = throwableManager.javSprite[JavelinSprite.Whole];

@@ -50,10 +50,10 @@ public sealed partial class ThrowableManager
     public void TransferJavelinsToBrokenShield(int pDir) =>
         TransferJavelinsToDismembered(pDir, BodyPart.Shield, QuiverOf(pDir).Fighter.cGore.GetRagdollPartTr(BodyPart.Shield));
 
-    /// <summary>Moves the javelins of one part onto the loose piece that it has become.</summary>
+    /// <summary>Moves the javelins of one part onto the loose piece that it has become. From then on they are the piece's.</summary>
     public void TransferJavelinsToDismembered(int pDir, int bp, Node limbTr)
     {
-        foreach (var stuck in StuckIn(pDir, bp)) stuck.TransferToRagdoll(limbTr);
+        foreach (var stuck in StuckIn(pDir, bp)) stuck.TransferToLoosePiece(limbTr);
     }
 
     public void UnparentAllJavelins(int pDir)
@@ -67,10 +67,12 @@ public sealed partial class ThrowableManager
         foreach (var stuck in StuckIn(pDir)) stuck.TransferToRagdoll(gore.GetRagdollPartTr(stuck.stuckInBodyPart));
     }
 
+    /// <summary>Those on a loose piece of the fighter too, which is put away with his ragdoll.</summary>
     public void DespawnRagdollJavs(int pDir)
     {
-        foreach (var stuck in StuckIn(pDir))
-            if (stuck.stuckInRagdoll) stuck.Despawn();
+        int side = QuiverOf(pDir).Side;
+        foreach (var stuck in javelin)
+            if (stuck.stuckInPlayer == side && stuck.stuckInRagdoll) stuck.Despawn();
     }
 
     static void Snap(IEnumerable<Throwable> javelins)
@@ -85,10 +87,14 @@ public sealed partial class ThrowableManager
         if (snapped) SoundManager.instance.HitMaterial(MaterialSound.ShaftSnaps);
     }
 
+    /// <summary>The javelins still in the fighter himself, not those on a piece that has come off him.</summary>
     IEnumerable<Throwable> StuckIn(int pDir, int? bodyPart = null)
     {
         int side = QuiverOf(pDir).Side;
         foreach (var candidate in javelin)
-            if (candidate.stuckInPlayer == side && (bodyPart == null || candidate.stuckInBodyPart == bodyPart)) yield return candidate;
+        {
+            if (candidate.stuckInPlayer == side && !candidate.onLoosePiece && (bodyPart == null || candidate.stuckInBodyPart == bodyPart))
+                yield return candidate;
+        }
     }
 }
