@@ -7,6 +7,7 @@ public sealed class CharacterCard : TwoSidedCard
     TextRenderer name = null!, gladiatorClass = null!, attRat = null!, defRat = null!;
     TextRenderer throwables = null!, strength = null!, endurance = null!, health = null!;
     Node healthBarTr = null!;
+    Vector2 healthBarRest;
 
     /// <summary>The sheet of the card's own figure, which hosts use as their working copy.</summary>
     public CharacterStats Sheet => tr.Get<CharacterStats>("CharCardFront/Character");
@@ -32,7 +33,11 @@ public sealed class CharacterCard : TwoSidedCard
     {
         SetCardInfo(Sheet);
         characterSprites.ColorAllSprites(hidden ? Color.Black : Color.White);
-        if (hidden) (name.Text, attRat.Text, defRat.Text) = ("???", "?", "?");
+        if (!hidden) return;
+        // Nothing of the fighter behind the silhouette may show, since the lot gives another one.
+        (name.Text, attRat.Text, defRat.Text) = ("???", "?", "?");
+        gladiatorClass.Text = health.Text = throwables.Text = strength.Text = endurance.Text = "";
+        healthBarTr.LocalScale = healthBarRest;
     }
 
     protected override void OnCreate()
@@ -48,5 +53,6 @@ public sealed class CharacterCard : TwoSidedCard
         endurance = front.Get<TextRenderer>("Endurance");
         health = front.Get<TextRenderer>("Health/HealthText");
         healthBarTr = front.Find("Health/HealthBarParent/HealthBar");
+        healthBarRest = healthBarTr.LocalScale;
     }
 }

@@ -158,22 +158,43 @@ public sealed class QuickFightMenuTests
     [Fact]
     public void AnAlwaysRandomSideIsHiddenAndRefusesEdits()
     {
+        string[] hidden = ["???", "", "?", "?", "", "", "", ""];
         using var game = Open();
         game.Press("SMP1Btn", "CMRandomizeAlwaysBtn");
+        Assert.Equal(hidden, Front(game, "CMPlayer"));
         string item = game.Text("ItemName");
         Assert.All(["CMRandomizeBtn", "NextItemBtn", "IconShoes"], button => Assert.Equal(["ui/01-back"], game.SoundsOf(button)));
         Assert.Equal(item, game.Text("ItemName"));
 
         game.Press("CMConfirmBtn", "SMGameSettingsBtn", "GSMConfirmBtn");
-        Assert.Equal(("???", Color.Black), Look());
+        AssertHidden();
         Assert.Equal("ui/balance-4", Scene.Get<SpriteRenderer>("BOPIndicator").Sprite!.Name);
 
         game.Press("SMP1Btn", "CMRandomizeAlwaysBtn", "CMConfirmBtn");
-        Assert.Equal((game.FighterOn("SMP1Btn").name, Color.White), Look());
+        var own = game.FighterOn("SMP1Btn");
+        var (shown, colour) = Look();
+        Assert.Equal((own.name, $"{own.health} / {own.maxHealth}", $"{own.strength}", Color.White), (shown[0], shown[4], shown[6], colour));
 
-        (string, Color) Look() =>
-            (game.Text("SMP1Btn/CharCardFront/Name"), Scene.Get<SpriteRenderer>("SMP1Btn/CharCardFront/Character/Torso").Color);
+        game.Press("SMP1Btn", "CMRandomizeAlwaysBtn", "CMConfirmBtn", "SMBackBtn", "Popup/Confirm", "MMGameModeRight", "MMGameModeRight");
+        game.Press("MMGameModePlay");
+        AssertHidden();
+
+        (string[], Color) Look() => (Front(game, "SMP1Btn"), Scene.Get<SpriteRenderer>("SMP1Btn/CharCardFront/Character/Torso").Color);
+
+        void AssertHidden()
+        {
+            var (texts, colour) = Look();
+            Assert.Equal(hidden, texts);
+            Assert.Equal(Color.Black, colour);
+        }
     }
+
+    /// <summary>The name, class, ratings, health, javelins, strength and endurance on a card.</summary>
+    static string[] Front(TestGame game, string card) =>
+    [
+        .. new[] { "Name", "GladiatorClass", "AttRating", "DefRating", "Health/HealthText", "Throwables", "Strength", "Endurance" }
+            .Select(text => game.Text($"{card}/CharCardFront/{text}")),
+    ];
 
     [Fact]
     public void ACardFlippedTwiceComesToRestAsItWas()
