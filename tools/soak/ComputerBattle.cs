@@ -30,7 +30,8 @@ public sealed class ComputerBattle
 
     /// <summary>Fights the battle of a seed. A fault is thrown as an exception.</summary>
     /// <param name="afterFrame">For whoever wants to look on.</param>
-    public static BattleRecord Fight(int seed, Action<TestGame>? afterFrame = null)
+    /// <param name="frameLength">The seconds of each frame of the battle by its number from 0, if not all are as long.</param>
+    public static BattleRecord Fight(int seed, Action<TestGame>? afterFrame = null, Func<int, float>? frameLength = null)
     {
         using var game = QuickFight.Open(QuickFight.Humans.None, seed: seed, arrange: master =>
         {
@@ -38,11 +39,12 @@ public sealed class ComputerBattle
             (master.qfTrainers, master.qfTraps, master.qfDiff) = (Rng.Int(0, 1), Rng.Int(0, 1), Rng.Int(0, 2));
             master.qfP1Stats.throwables = master.qfP2Stats.throwables = Rng.Int(0, CharacterStats.MaxThrowables);
         });
-        return new ComputerBattle(game).Watch(afterFrame);
+        return new ComputerBattle(game).Watch(afterFrame, frameLength ?? (_ => HeadlessHost.FrameTime));
     }
 
-    BattleRecord Watch(Action<TestGame>? afterFrame)
+    BattleRecord Watch(Action<TestGame>? afterFrame, Func<int, float> frameLength)
     {
+        int frame = 0;
         game.AwaitFight();
         double start = Time.Now;
         while (endEvents == 0)
@@ -59,7 +61,7 @@ public sealed class ComputerBattle
 
         void RunFrame()
         {
-            game.RunFrames();
+            game.Engine.RunFrame(frameLength(frame++));
             CheckFrame();
             afterFrame?.Invoke(game);
         }

@@ -11,16 +11,21 @@ public sealed class ComputerTests
         Assert.Equal([Team.One, Team.Two], winners.Distinct().Order());
     }
 
-    [Fact]
-    public void TheSameSeedGivesTheSameBattleDrawnOrNot()
+    /// <param name="stallEvery">Every this many frames one is twice as long; 0 for none.</param>
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(60, 7)]
+    [InlineData(144, 3)]
+    public void TheSameSeedAndFrameLengthsGiveTheSameBattleDrawnOrNot(int hertz, int stallEvery)
     {
-        int frame = 0;
+        float LengthOf(int frame) => (stallEvery > 0 && frame % stallEvery == stallEvery - 1 ? 2f : 1) / hertz;
+        int drawnFrames = 0;
         var drawn = ComputerBattle.Fight(4, game =>
         {
-            if (frame++ % 10 == 0) game.Screenshot(0.05f).Dispose();
-        });
-        Assert.Equal(drawn, ComputerBattle.Fight(4));
-        Assert.NotEqual(drawn, ComputerBattle.Fight(4 + ArenaId.Count));
+            if (drawnFrames++ % 10 == 0) game.Screenshot(0.05f).Dispose();
+        }, LengthOf);
+        Assert.Equal(drawn, ComputerBattle.Fight(4, frameLength: LengthOf));
+        Assert.NotEqual(drawn, ComputerBattle.Fight(4 + ArenaId.Count, frameLength: LengthOf));
     }
 
     [Theory]
