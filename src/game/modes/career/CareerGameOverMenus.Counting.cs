@@ -36,7 +36,7 @@ public sealed partial class CareerGameOverMenus
     IEnumerator<Wait> FameCountingEnum()
     {
         WriteSum(rewardFameText, "Fame", fameBonus);
-        ShowLevel();
+        ShowLevel(ofFame: fame);
         int target = fame + fameBonus.Total;
         float extra = 0;
         for (var count = NextStretch(); !count.IsOver;)
@@ -98,7 +98,7 @@ public sealed partial class CareerGameOverMenus
         tr.Find("HealthPage/Health/BaseHealthLvl").LocalPoint = rest.Length > 2 ? HealNoteFar : HealNoteNear;
     }
 
-    void ShowLevel() => level.Text = $"{Game.GetCareerLevel(fame)}";
+    void ShowLevel(int ofFame) => level.Text = $"{Game.GetCareerLevel(ofFame)}";
 
     void ShowFame(int shown, int onLevelOf)
     {

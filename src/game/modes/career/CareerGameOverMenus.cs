@@ -35,7 +35,7 @@ public sealed partial class CareerGameOverMenus : Component
         if (page == RewardPage.Gold) Sound.UISound(UiSound.Purchase);
     }
 
-    /// <summary>Jumps the open page's counting to its end.</summary>
+    /// <summary>Jumps the open page's counting to its end, with the figures laid out as the count would have left them.</summary>
     public void FinishPageLoading()
     {
         pageEnum?.Stop();
@@ -44,9 +44,10 @@ public sealed partial class CareerGameOverMenus : Component
         {
             case RewardPage.Fame:
                 ShowFame(Game.cCurFame, onLevelOf: Game.cCurFame);
+                ShowLevel(ofFame: Game.cCurFame);
                 if (Game.GetCareerLevel(fame) < Game.GetCareerLevel(Game.cCurFame)) Sound.TitleSound(Fanfare.LevelUp);
                 break;
-            case RewardPage.Gold: rewardGoldText.Text = $"{gold + goldBonus.Total:n0}"; break;
+            case RewardPage.Gold: ShowGold(gold + goldBonus.Total); break;
             case RewardPage.Health: ShowHealth(health + CountedHeal); break;
         }
         EndCounting(pageOpen);
@@ -71,7 +72,7 @@ public sealed partial class CareerGameOverMenus : Component
         Sound.TitleSound(Fanfare.LevelUp);
         levelUp.tr.Active = true;
         levelUp.Trigger(LevelUpTrigger);
-        ShowLevel();
+        ShowLevel(ofFame: fame);
     }
 
     protected override void OnCreate()

@@ -51,6 +51,35 @@ public sealed class RewardTests
             (Text("HealthText"), Text("TotalHealth"), Text("BaseHealthLvl"), Text("BonusHealth")));
     }
 
+    [Theory]
+    [InlineData(RewardPage.Fame, 90, 200, "290 / 500", "3", 0.16f)]
+    [InlineData(RewardPage.Fame, 50, 50, "100 / 250", "2", 0)]
+    [InlineData(RewardPage.Gold, 99990, 30, "100,020", "", 0.45f)]
+    [InlineData(RewardPage.Gold, 9990, 30, "10,020", "", 0.4f)]
+    public void APageLeftWhileItCountsShowsWhatTheWholeCountWouldHave(
+        int page, int before, int reward, string figure, string level, float place)
+    {
+        Assert.Equal((figure, level, place), LeftAfter(seconds: 5));
+        Assert.Equal((figure, level, place), LeftAfter(seconds: 0.05f));
+
+        // Fame shows its level and its bar; gold, where its total stands.
+        (string, string, float) LeftAfter(float seconds)
+        {
+            using var game = CareerBattle.Open(fame: page == RewardPage.Fame ? before : 0, arrange: master =>
+            {
+                master.cReward[page] = reward;
+                if (page == RewardPage.Gold) master.gold = before;
+            }).Decide(Team.One);
+            game.TurnPages(page + 1);
+            game.RunFor(seconds);
+            game.Tap(CareerBattle.Back);
+            game.TurnPages(1);
+            return page == RewardPage.Fame
+                ? (Text("FameText"), Text("Level"), game.Find("FameText/ProgressBarBG/ProgressBar").LocalScale.X)
+                : (Text("GoldText"), "", game.Find("GoldText").LocalPoint.X);
+        }
+    }
+
     [Fact]
     public void RewardsOfNothingFinishEvenInFramesOfNoLength()
     {
