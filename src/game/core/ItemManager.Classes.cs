@@ -53,10 +53,13 @@ public sealed partial class ItemManager
         _ => 0,
     };
 
-    /// <summary>The place of an item among those of its type, from 1. For the other upgrades it is the value itself.</summary>
+    /// <summary>
+    /// The place of an item among the upgrades of its type, from 1, so that the best reads as many as <see cref="GetItemListCount"/>.
+    /// For the other upgrades it is the value itself.
+    /// </summary>
     public int GetRelativeItemIndex(int index, int equipment, int type) => equipment switch
     {
-        >= 0 and < Slot.EquipmentCount when index < Items(equipment).Count => Eligible(equipment, type).Count(other => other <= index),
+        >= 0 and < Slot.EquipmentCount when index < Items(equipment).Count => Upgrades(equipment, type).Count(other => other <= index),
         >= Slot.EquipmentCount and < Slot.UpgradeCount => index,
         _ => 0,
     };

@@ -38,8 +38,10 @@ public sealed class CatalogueTests : IDisposable
             var (items, type) = (Catalogue.Items(use.slot), Catalogue.GetGladiatorClassEquipmentType(use.who, use.slot));
             var ladder = Catalogue.GetListOfGladiatorClassEquipmentIDs(use.who, use.slot);
             Assert.InRange(ladder.Count(index => index > 0), use.slot == Slot.Weapon ? 5 : 3, int.MaxValue);
-            Assert.Equal(ladder.Count(index => index > 0 || use.slot != Slot.Weapon), Catalogue.GetItemListCount(use.who, use.slot, type));
-            Assert.Equal(Enumerable.Range(1, ladder.Count), ladder.Select(index => Catalogue.GetRelativeItemIndex(index, use.slot, type)));
+            // The training sword is where a career starts, not a step up.
+            var steps = ladder.Where(index => index > 0 || use.slot != Slot.Weapon).ToList();
+            Assert.Equal(steps.Count, Catalogue.GetItemListCount(use.who, use.slot, type));
+            Assert.Equal(Enumerable.Range(1, steps.Count), steps.Select(index => Catalogue.GetRelativeItemIndex(index, use.slot, type)));
             Assert.Equal(
                 [.. ladder.Skip(1), ladder[^1]], ladder.Select(index => Catalogue.GetNextItemIndex(use.who, use.slot, type, index)));
             Assert.All(ladder.Zip(ladder.Skip(1)), step => Assert.True(items[step.First].price < items[step.Second].price));

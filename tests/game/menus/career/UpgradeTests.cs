@@ -43,6 +43,41 @@ public sealed class UpgradeTests
         Assert.Equal(goldLeft, game.Master.gold);
     }
 
+    public static TheoryData<int> Classes => [.. Enumerable.Range(0, ItemManager.gladiatorClasses)];
+
+    [Theory]
+    [MemberData(nameof(Classes))]
+    public void TheLastStepOfEveryLadderReadsAllOfIt(int who)
+    {
+        var lengths = new Dictionary<int, int>();
+        using var game = YoungCareer.Open(CareerStage.UpgradeSelection, master =>
+        {
+            var (catalogue, gladiator) = (ItemManager.instance, master.cPlayerStats);
+            var upgrades = Enumerable.Range(0, Slot.MaxHealth).Where(upgrade => catalogue.IsGladiatorClassAllowedEquipment(who, upgrade));
+            gladiator.gladiatorClass = who;
+            foreach (int upgrade in upgrades)
+            {
+                // Weapon 0 is the training sword, which a career starts with.
+                var steps = upgrade < Slot.EquipmentCount
+                    ? catalogue.GetListOfGladiatorClassEquipmentIDs(who, upgrade).Where(index => index > 0 || upgrade != Slot.Weapon).ToList()
+                    : [.. Enumerable.Range(1, catalogue.GetItemListCount(who, upgrade, 0))];
+                lengths[upgrade] = steps.Count;
+                switch (upgrade)
+                {
+                    case Slot.Javelins: gladiator.throwables = steps[^2]; break;
+                    case Slot.Strength: gladiator.strength = steps[^2]; break;
+                    case Slot.Endurance: gladiator.endurance = steps[^2]; break;
+                    default: gladiator.Item(upgrade) = steps[^2]; break;
+                }
+            }
+        });
+        Assert.All(lengths, ladder =>
+        {
+            game.Press("UpgradeBtn" + ladder.Key);
+            Assert.Equal($"({ladder.Value} / {ladder.Value})", game.Text("UpgradeDescription"));
+        });
+    }
+
     [Fact]
     public void WhatIsBarredSpecialAtItsTopOrTooDearCannotBeTaken()
     {
