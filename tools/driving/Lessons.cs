@@ -42,6 +42,8 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
         game.RunFor(1.2f);
         moment?.Invoke($"dialogue-{Mode.tutPhase}");
         while (Scene.TryFind(Ok) is { IsShown: true }) game.Tap(Ok);
+        // The buttons that the box lay over take a moment to heed taps again.
+        game.RunFor(0.3f);
     }
 
     public void Walk()

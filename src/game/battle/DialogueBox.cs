@@ -15,14 +15,21 @@ public sealed class DialogueBox : Component
     /// <summary>Frames longer than these, in seconds, type two and three characters.</summary>
     const float SlowFrame = 0.01f, VerySlowFrame = 0.02f;
 
+    /// <summary>Seconds after the box closes in which the buttons it lay over take no tap, so that clicking through cannot press them.</summary>
+    const float TapsHeldAfterClosing = 0.3f;
+
     /// <summary>True once the last page has begun.</summary>
     public bool ended;
 
     TextRenderer name = null!, text = null!;
     SpriteRenderer headSr = null!;
     Node arrow = null!;
+    Camera? uiCam;
     List<string> texts = [];
     Sequence? typeEnum;
+
+    /// <summary>A dialogue has started since the box was last hidden.</summary>
+    bool isOpen;
 
     /// <summary>The whole of the page on show, as its speaker gave it.</summary>
     public string Page { get; private set; } = "";
@@ -30,7 +37,7 @@ public sealed class DialogueBox : Component
     /// <summary>Shows the first page. Each page is removed from the caller's list as it is shown.</summary>
     public void StartDialogue(string name, Sprite head, List<string> texts)
     {
-        ended = false;
+        (ended, isOpen) = (false, true);
         this.name.Text = name;
         headSr.Sprite = head;
         this.texts = texts;
@@ -93,6 +100,14 @@ public sealed class DialogueBox : Component
         headSr = tr.Get<SpriteRenderer>("Head");
         text = tr.Get<TextRenderer>("Text");
         arrow = tr.Find("Arrow");
+        uiCam = Scene.TryFind("UICamera")?.TryGet<Camera>();
+    }
+
+    // Every host closes the box by hiding it, or whatever holds it.
+    protected override void OnSwitchedOff()
+    {
+        if (isOpen) uiCam?.HoldTaps(TapsHeldAfterClosing);
+        isOpen = false;
     }
 
     IEnumerator<Wait> Type(string page)

@@ -13,6 +13,7 @@ public sealed class Camera : Component
 {
     DrawList? pickList;
     (long Frame, Node? Hit) lastTap;
+    double tapsHeldUntil;
 
     /// <summary>Half the height in view, in units. Setting it makes the camera orthographic.</summary>
     public float? HalfHeight { get; init; }
@@ -67,18 +68,21 @@ public sealed class Camera : Component
     }
 
     /// <summary>
-    /// True if a touch began in this frame; <paramref name="hit"/> is what the first such touch landed on.
+    /// True if a touch began in this frame, and taps are not held; <paramref name="hit"/> is what the first such touch landed on.
     /// Everyone who asks gets the same answer, so a tap never also presses a button that it has itself brought up.
     /// </summary>
     public bool Tapped(out Node? hit)
     {
         hit = null;
-        if (Touches.FirstBegan is not { } touch) return false;
+        if (Touches.FirstBegan is not { } touch || tr.Engine.Clock.UnscaledNow < tapsHeldUntil) return false;
         long frame = tr.Engine.Clock.Frame;
         if (lastTap.Frame != frame) lastTap = (frame, Pick(touch.Position));
         hit = lastTap.Hit;
         return true;
     }
+
+    /// <summary>For this many seconds, unscaled, <see cref="Tapped"/> reports no tap.</summary>
+    public void HoldTaps(float seconds) => tapsHeldUntil = Math.Max(tapsHeldUntil, tr.Engine.Clock.UnscaledNow + seconds);
 
     /// <summary>Takes a world point to (x·z, y·z, z), where x and y are its place on the canvas.</summary>
     internal Matrix4x4 WorldToCanvas()

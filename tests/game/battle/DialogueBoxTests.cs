@@ -45,6 +45,29 @@ public sealed class DialogueBoxTests
         Assert.Equal("Good\nluck.", box.tr.Get<TextRenderer>("Text").Text);
     }
 
+    /// <summary>The lanista's welcome opens on the start screen, the trainer's first words on the choice of controls.</summary>
+    [Theory]
+    [InlineData(SceneNames.CareerMenus, "Start/Select")]
+    [InlineData(SceneNames.Tutorial, "TutButtonBtn")]
+    public void ClickingThroughADialogueCannotPressWhatLayUnderIt(string scene, string button)
+    {
+        using var game = new TestGame(scene);
+        game.RunUntil(() => Scene.TryFind(Battles.DialogueOk) is { IsShown: true });
+        while (Scene.TryFind(Battles.DialogueOk) is { IsShown: true }) game.Tap(Battles.DialogueOk);
+
+        game.SoundsPlayed.Clear();
+        game.Tap(button);
+        game.RunFor(0.2f);
+        game.Tap(button);
+        Assert.DoesNotContain(game.SoundsPlayed, IsInterfaceSound);
+
+        game.RunFor(0.1f);
+        game.Tap(button);
+        Assert.Contains(game.SoundsPlayed, IsInterfaceSound);
+
+        static bool IsInterfaceSound(string sound) => sound.StartsWith("ui/", StringComparison.Ordinal);
+    }
+
     static string Spelt(string text) =>
         System.Text.RegularExpressions.Regex.Replace(text, @"\d+", word => new string('a', int.Parse(word.Value)));
 

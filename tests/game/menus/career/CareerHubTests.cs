@@ -78,6 +78,7 @@ public sealed class CareerHubTests
             Assert.NotEmpty(game.Text("DialogueBox/English"));
             game.Tap(YoungCareer.Ok);
         }
+        game.RunFor(YoungCareer.Settle);
         game.Press("Death/Select");
         game.RunFor(1);
         Assert.Contains(LongestName, text.Text);
