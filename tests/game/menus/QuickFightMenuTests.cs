@@ -77,6 +77,19 @@ public sealed class QuickFightMenuTests
         Assert.Equal((stored, stored), (game.Master.qfArena, ArenaMaster.instance.curArena));
     }
 
+    [Fact]
+    public void EveryArenaIsNamedInEnglish()
+    {
+        using var game = Open();
+        game.Press("SMGameSettingsBtn");
+        var names = Enumerable.Range(0, ArenaId.Count).Select(_ =>
+        {
+            game.Tap("ArrowRight");
+            return game.Text("GSMArenaBtn/BtnText/English");
+        });
+        Assert.Equal(["Hispania", "Gallia", "Macedonia", "Aegyptus", "The Colosseum", "The Palace", "The Ludus"], names);
+    }
+
     [Theory]
     [InlineData(50, 50, 0, 0, 1)]
     [InlineData(54, 46, 1, -0.16f, -1)]

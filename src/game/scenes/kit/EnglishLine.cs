@@ -5,9 +5,14 @@ namespace Harena.Game.Scenes;
 /// <summary>
 /// Shows the English of a text that a rule sets in Chinese, from <c>data/english.json</c>.
 /// There "#" stands for a number and "@" for any words; the English takes them over in order.
+/// A text that reads differently in one place has a second entry there, "{place} text", which wins over the plain one.
 /// </summary>
-public sealed partial class EnglishLine(Func<string> chinese) : Component
+/// <param name="place">Where the text stands, for those that read differently by place.</param>
+public sealed partial class EnglishLine(Func<string> chinese, string? place = null) : Component
 {
+    /// <summary>The row that names a fighter's people, where "埃及" is the Egyptians rather than their province.</summary>
+    public const string People = "people";
+
     static readonly Dictionary<string, string> Glossary = Assets.ReadData<Dictionary<string, string>>("english");
 
     static readonly (Regex Chinese, string English)[] Patterns =
@@ -22,8 +27,9 @@ public sealed partial class EnglishLine(Func<string> chinese) : Component
     private static partial Regex Blank { get; }
 
     /// <summary>Empty for a text that the glossary lacks.</summary>
-    public static string Translate(string text)
+    public static string Translate(string text, string? place = null)
     {
+        if (place != null && Glossary.TryGetValue($"{{{place}}} {text}", out string? placed)) return placed;
         if (Glossary.TryGetValue(text, out string? english)) return english;
         foreach (var pattern in Patterns)
         {
@@ -38,6 +44,6 @@ public sealed partial class EnglishLine(Func<string> chinese) : Component
     {
         if (translated == chinese()) return;
         translated = chinese();
-        tr.Get<TextRenderer>().Text = Translate(translated);
+        tr.Get<TextRenderer>().Text = Translate(translated, place);
     }
 }

@@ -70,9 +70,9 @@ public static partial class Ui
     }
 
     /// <summary>Makes a caption's English line follow whatever a rule writes above it; see <see cref="EnglishLine"/>.</summary>
-    public static TextRenderer Translated(this TextRenderer caption)
+    public static TextRenderer Translated(this TextRenderer caption, string? place = null)
     {
-        caption.tr.Find("English").Add(new EnglishLine(() => caption.Text));
+        caption.tr.Find("English").Add(new EnglishLine(() => caption.Text, place));
         return caption;
     }
 

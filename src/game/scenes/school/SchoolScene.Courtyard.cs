@@ -6,8 +6,11 @@ public static partial class SchoolScene
     static readonly string[] RecruitIcons = ["head", "strength", "shield"];
     static readonly string[] KeyRows = ["qwertyuiop", "asdfghjkl", "zxcvbnm"];
 
-    static readonly (string Name, string Icon)[] LookRows =
-        [("CustHead", "head"), ("CustHair", "helmet"), ("CustTorso", "armor"), ("CustPeople", "friends")];
+    static readonly (string Name, string Icon, string? Place)[] LookRows =
+    [
+        ("CustHead", "head", null), ("CustHair", "helmet", null), ("CustTorso", "armor", null),
+        ("CustPeople", "friends", EnglishLine.People),
+    ];
 
     static void BuildStart(Node screen)
     {
@@ -65,12 +68,12 @@ public static partial class SchoolScene
         var menu = screen.Child("CustomizeMenu", PanelX, -0.3f);
         menu.Panel("Panel", 0, 0, 5.4f, 4.1f);
         menu.Button("CustName", "重命名", "Give him a name", 0, 1.35f, 3.2f, ButtonStyle.Dark, "keyboard", 0.66f);
-        foreach (var (row, (name, icon)) in LookRows.Index())
+        foreach (var (row, (name, icon, place)) in LookRows.Index())
         {
             float y = 0.55f - row * 0.64f;
             menu.Panel("Well", 0, y, 4.6f, 0.58f, "inset").Picture("Icon", "icons/" + icon, -1.92f, 0, 0.9f);
             menu.Arrow(name + "L", -1, -1.15f, y, 0.9f);
-            menu.Caption(name + "Text", "", "", -0.2f, y, 0.22f).Translated();
+            menu.Caption(name + "Text", "", "", -0.2f, y, 0.22f).Translated(place);
             menu.Arrow(name + "R", 1, 0.75f, y, 0.9f);
             int level = CMCustomization.FirstRowLevel + row;
             menu.Caption("Needs", $"牧师等级 {level}", $"Priest level {level}", 1.7f, y, 0.15f).Color = Palette.Steel;

@@ -63,6 +63,18 @@ public sealed class RecruitTests
     }
 
     [Fact]
+    public void ThePeopleRowNamesEachPeopleInEnglish()
+    {
+        using var game = Customizing(level: 5, master => master.cPlayerStats.race = RaceId.Roman);
+        var peoples = Enumerable.Range(0, ItemManager.races).Select(_ =>
+        {
+            game.Tap("CustPeopleR");
+            return (game.Text("CustPeopleText"), game.Text("CustPeopleText/English"));
+        });
+        Assert.Equal([("高卢", "Gaul"), ("努比亚", "Nubian"), ("埃及", "Egyptian"), ("罗马", "Roman")], peoples);
+    }
+
+    [Fact]
     public void TheKeyboardTypesUpToFourteenLetters()
     {
         using var game = Customizing(level: 1);
