@@ -4,7 +4,7 @@ namespace Harena.Platform;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Left, Right, Up, Down, Space, Escape, Return, Comma, Period, Slash, Semicolon, LeftShift, RightShift,
+    Left, Right, Up, Down, Space, Escape, Return, Comma, Period, Slash, Semicolon, LeftShift, RightShift, Backspace,
 }
 
 /// <summary>The keys of this frame. A key pressed and released between two frames is down for one frame.</summary>

@@ -1,6 +1,9 @@
 namespace Harena.Game;
 
-/// <summary>Types a name. Its keys are the children "0" to "25" for the letters, and "26" for backspace.</summary>
+/// <summary>
+/// Types a name. Its keys are the children "0" to "25" for the letters, and "26" for backspace.
+/// The real keyboard's letters and backspace press them, as fingers would.
+/// </summary>
 public sealed class VirtualKeyboard : Component
 {
     public const int Backspace = 26, LongestName = 14;
@@ -8,6 +11,10 @@ public sealed class VirtualKeyboard : Component
     Camera uiCam = null!;
     TextRenderer nameText = null!;
     Node[] key = null!;
+    KeyFinger finger = null!;
+
+    /// <summary>The keys struck and not yet pressed here: a finger presses one a frame, as the keyboard heeds one a frame.</summary>
+    readonly Queue<int> struck = [];
 
     public string name => nameText.Text;
 
@@ -25,6 +32,24 @@ public sealed class VirtualKeyboard : Component
         uiCam = Scene.Get<Camera>("UICamera");
         nameText = tr.Get<TextRenderer>("Name");
         key = [.. Enumerable.Range(0, Backspace + 1).Select(index => tr.Find($"{index}"))];
+        // No battle, and so none of its key fingers, shares a scene with this keyboard.
+        finger = new KeyFinger(uiCam, number: 0);
+    }
+
+    protected override void FeedTouches()
+    {
+        finger.Lift();
+        var keys = Keyboard.Current;
+        for (int letter = 0; letter < Backspace; letter++)
+            if (keys.WasPressed(Key.A + letter)) struck.Enqueue(letter);
+        if (keys.WasPressed(Key.Backspace)) struck.Enqueue(Backspace);
+        if (struck.TryDequeue(out int next)) finger.TryPress(key[next]);
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        finger.Lift();
+        struck.Clear();
     }
 
     // Unlike the menus, it looks past a finger that missed: thumbs type fast.

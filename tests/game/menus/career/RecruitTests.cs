@@ -94,6 +94,33 @@ public sealed class RecruitTests
         Assert.Equal("Abcdefghijklmz", later.Master.cPlayerStats.name);
     }
 
+    [Fact]
+    public void TheRealKeyboardTypesOnTheNameKeyboardOnly()
+    {
+        using var game = Customizing(level: 5);
+        string Looks() => string.Join("|", new[] { "Head", "Hair", "Torso", "People" }.Select(row => game.Text($"Cust{row}Text")));
+        string looks = Looks();
+        foreach (var key in Enum.GetValues<Key>()) game.Strike(key);
+        Assert.Empty(game.SoundsPlayed);
+        Assert.Equal((looks, CareerStage.Customization), (Looks(), game.ShownScreen()));
+
+        game.Press("CustName");
+        game.SoundsPlayed.Clear();
+        game.Strike(Key.Backspace);
+        foreach (var key in new[] { Key.V, Key.O, Key.X, Key.Backspace, Key.D, Key.R }) game.Strike(key);
+        // Keys struck in one frame are each pressed, one a frame.
+        foreach (var key in new[] { Key.I, Key.N }) game.Keys.Press(key);
+        game.Keys.ReleaseAll();
+        game.RunFrames(3);
+        Assert.Equal("Vodrin", game.Text("CustKeyboard/Name"));
+        Assert.Equal(["ui/09-refused", .. Enumerable.Repeat("ui/00-click", 8)], game.SoundsPlayed);
+
+        // A struck key dips as under a finger.
+        game.Keys.Press(Key.M);
+        game.RunFrames();
+        Assert.InRange(game.Find("CustKeyboard/12").LocalScale.X, 0.5f, 0.99f);
+    }
+
     [Theory]
     [InlineData(Slot.Helmet, "Vodrin Tazzel Yendle Nuvrel Ibbolt")]
     [InlineData(Slot.Weapon, "Pemmet Saffik Wummet Lortho Fennup Ekkuv")]
