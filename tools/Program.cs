@@ -25,7 +25,7 @@ static class Program
         ["soak", var kind, var number] when int.TryParse(number, out int count) && count > 0 => Soak(kind, count),
         ["bench"] => BenchCommand.Run(),
         ["sounds", var directory] => SoundCommand.Run(directory),
-        [KillSoak.VictimCommand, var path] => KillSoak.SaveUntilKilled(path),
+        [KillSoak.VictimCommand, var victim, var path] => KillSoak.UntilKilled(victim, path),
         _ => ShowUsage(),
     };
 

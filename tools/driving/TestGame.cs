@@ -18,10 +18,11 @@ public sealed class TestGame : HeadlessHost
     /// <param name="scene">Without one there is nothing but the persistent services; add objects with <see cref="Engine.Build"/>.</param>
     /// <param name="arrange">Runs once the saves are loaded and the game mode suits the scene, before the scene is built.</param>
     /// <param name="scenes">In place of the game's own.</param>
+    /// <param name="saves">In place of <see cref="HeadlessHost.Store"/>.</param>
     public TestGame(
         string? scene = null, int seed = 1, MemoryStore? store = null, Action<GameMaster>? arrange = null,
-        IReadOnlyDictionary<string, Action>? scenes = null)
-        : base(scenes ?? SceneCatalogue.All, seed, store)
+        IReadOnlyDictionary<string, Action>? scenes = null, IPreferenceStore? saves = null)
+        : base(scenes ?? SceneCatalogue.All, seed, store, saves)
     {
         this.seed = seed;
         Host.Provide(new Settings());

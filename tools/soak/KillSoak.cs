@@ -2,40 +2,59 @@ using System.Diagnostics;
 
 namespace Harena.Tools.Soak;
 
-/// <summary>Kills a process that does nothing but save a career, and checks that a whole save is always left.</summary>
+/// <summary>
+/// Kills processes while they save and checks that a whole save is always left: by turns one that does nothing but save a career,
+/// and one that hires staff in the school's courtyard, where the gold and the staff bought with it must never be apart.
+/// </summary>
 static class KillSoak
 {
     /// <summary>The command with which this program starts itself as the one to be killed.</summary>
     public const string VictimCommand = "save-until-killed";
 
-    const int LongestReprieveMs = 25;
+    public const string Saver = "saver", Buyer = "buyer";
+
+    // A hire takes a millisecond or two, but the first one, with its greeting, takes some fifty.
+    const int LongestReprieveMs = 25, LongestReprieveAmongPurchasesMs = 200;
 
     public static int Run(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("harena");
-        string path = Path.Combine(folder.FullName, "save.json");
+        string savesPath = Path.Combine(folder.FullName, "saves", "save.json");
+        string purchasesPath = Path.Combine(folder.FullName, "purchases", "save.json");
         var random = new RandomStream(1);
-        int saves = 0, caughtWriting = 0;
+        int saves = 0, caughtWriting = 0, amongPurchases = 0, hires = 0;
         for (int kill = 1; kill <= kills; kill++)
         {
-            KillWhileSaving(path, random.Int(0, LongestReprieveMs));
-            if (Directory.GetFiles(folder.FullName).Length > 1) caughtWriting++;
+            bool buys = kill % 2 == 0;
+            string path = buys ? purchasesPath : savesPath;
+            KillWhileSaving(buys ? Buyer : Saver, path, random.Int(0, buys ? LongestReprieveAmongPurchasesMs : LongestReprieveMs));
+            if (Directory.GetFiles(Path.GetDirectoryName(path)!).Length > 1) caughtWriting++;
 
             var master = Launch(path);
-            if (master.gold <= saves || master.cPlayerStats.name == "" || master.gold - master.cCurBattles is not (0 or 1))
+            string? fault = buys ? Spender.FaultIn(master) : FaultIn(master, saves);
+            if (fault != null)
             {
-                Console.Error.WriteLine($"kill {kill}: the save in {folder} was lost or mixed up.");
+                Console.Error.WriteLine($"kill {kill}: {fault} in {path}.");
                 return 1;
             }
-            saves = master.gold;
+            if (buys)
+            {
+                amongPurchases++;
+                hires += master.cStaff.Sum();
+            }
+            else saves = master.gold;
         }
         folder.Delete(recursive: true);
-        Console.WriteLine($"The save outlived {kills} kills, {caughtWriting} of them in mid-write.");
+        Console.WriteLine(
+            $"The save outlived {kills} kills, {caughtWriting} of them in mid-write; {amongPurchases} fell among purchases, " +
+            $"with {hires} staff levels on disk in all, each paid for exactly.");
         return 0;
     }
 
-    /// <summary>Counts its saves in the gold and in the career's battles. The gold is flushed first, so it may be one ahead.</summary>
-    public static int SaveUntilKilled(string path)
+    public static int UntilKilled(string victim, string path) => victim == Buyer ? Spender.BuyUntilKilled(path) : SaveUntilKilled(path);
+
+    /// <summary>Counts its saves in the gold and in the career's battles, which are stored together.</summary>
+    static int SaveUntilKilled(string path)
     {
         var master = Launch(path);
         master.cPlayerStats.RandomizeAll();
@@ -48,20 +67,25 @@ static class KillSoak
         }
     }
 
-    static GameMaster Launch(string path)
+    static string? FaultIn(GameMaster master, int savesBefore) =>
+        master.gold <= savesBefore || master.cPlayerStats.name == "" ? "the save was lost"
+        : master.gold != master.cCurBattles ? $"the gold says {master.gold} saves and the career {master.cCurBattles}"
+        : null;
+
+    public static GameMaster Launch(string path)
     {
         var host = new Host(FileStore.Open(path, Console.Error), new Silence());
         new Engine(host, SceneCatalogue.All, seed: 1).Build(PersistentObjects.Build);
         return GameMaster.instance;
     }
 
-    static void KillWhileSaving(string path, int reprieveMs)
+    static void KillWhileSaving(string victim, string path, int reprieveMs)
     {
-        string[] arguments = [typeof(KillSoak).Assembly.Location, VictimCommand, path];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        victim.StandardOutput.ReadLine();
+        string[] arguments = [typeof(KillSoak).Assembly.Location, VictimCommand, victim, path];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        process.StandardOutput.ReadLine();
         Thread.Sleep(reprieveMs);
-        victim.Kill();
-        victim.WaitForExit();
+        process.Kill();
+        process.WaitForExit();
     }
 }

@@ -1,6 +1,6 @@
 namespace Harena.Game;
 
-// Every save flushes at once. A key that is damaged, or holds what no screen could use, counts as absent.
+// Every save flushes at once, except inside SaveTogether. A key that is damaged, or holds what no screen could use, counts as absent.
 public sealed partial class GameMaster
 {
     const string HighscoreKey = "ahs", GoldKey = "g", StoryKey = "story", StatsKey = "stats", OptionsKey = "opt";
@@ -11,6 +11,9 @@ public sealed partial class GameMaster
     const int LargestTotal = 1_000_000_000;
 
     static IPreferenceStore Store => Engine.Current.Host.Preferences;
+
+    /// <summary>How deep in <see cref="SaveTogether"/> the saves are; they are flushed when it comes back to 0.</summary>
+    int holdingSaves;
 
     public void LoadAllSaves()
     {
@@ -76,12 +79,28 @@ public sealed partial class GameMaster
         Save(HighscoreKey, hs);
     }
 
-    public void SaveCurrentCareer()
+    /// <summary>The gold and the career in one flush, so that no purchase is ever stored without what it bought.</summary>
+    public void SaveCurrentCareer() => SaveTogether(() =>
     {
         SaveGold();
         string numbers = SaveText.Join(
             [careerStage, cCurFame, cCurWins, cCurBattles, .. cSkill, cSkillPoints, cSpyActions, .. cStaff, .. cReward, cAge, cWines]);
         Save(CareerKey, $"{numbers}|{CharacterStatsToString(cPlayerStats)}|{CharacterStatsToString(cEnemyStats)}");
+    });
+
+    /// <summary>Makes the saves of one step of play and flushes them once, so that a kill leaves all of them or none.</summary>
+    public void SaveTogether(Action saves)
+    {
+        holdingSaves++;
+        try
+        {
+            saves();
+        }
+        finally
+        {
+            holdingSaves--;
+        }
+        if (holdingSaves == 0) Store.Flush();
     }
 
     public void SaveHighscoreCareer()
@@ -114,15 +133,15 @@ public sealed partial class GameMaster
         for (int i = 0; i < list.Length; i++) list[i] = i < stored.Length ? Math.Min(stored[i], LargestTotal) : missing;
     }
 
-    static void Save(string key, int value)
+    void Save(string key, int value)
     {
         Store.SetInt(key, value);
-        Store.Flush();
+        if (holdingSaves == 0) Store.Flush();
     }
 
-    static void Save(string key, string value)
+    void Save(string key, string value)
     {
         Store.SetString(key, value);
-        Store.Flush();
+        if (holdingSaves == 0) Store.Flush();
     }
 }

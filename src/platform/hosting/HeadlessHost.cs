@@ -13,10 +13,12 @@ public class HeadlessHost : IAudioOutput, IWebBrowser, IDisposable
 
     FrameRenderer? renderer;
 
-    public HeadlessHost(IReadOnlyDictionary<string, Action>? scenes = null, int seed = 1, MemoryStore? store = null)
+    /// <param name="saves">Where the game saves in place of <see cref="Store"/>: a real file, say, for a run that is killed.</param>
+    public HeadlessHost(
+        IReadOnlyDictionary<string, Action>? scenes = null, int seed = 1, MemoryStore? store = null, IPreferenceStore? saves = null)
     {
         Store = store ?? new MemoryStore();
-        Host = new Host(Store, this);
+        Host = new Host(saves ?? Store, this);
         Host.Provide<IWebBrowser>(this);
         Engine = new Engine(Host, scenes ?? new Dictionary<string, Action>(), seed);
     }

@@ -46,7 +46,14 @@ public sealed class MemoryStore : PreferenceStore
 
     MemoryStore(KeyValuePair<string, object>[] stored) : base(stored) => flushed = stored;
 
-    public override void Flush() => flushed = [.. Values];
+    /// <summary>Comes after every flush, when a file would have been replaced.</summary>
+    public event Action? Flushed;
+
+    public override void Flush()
+    {
+        flushed = [.. Values];
+        Flushed?.Invoke();
+    }
 
     /// <summary>The store as the next launch would find it: without whatever was not flushed.</summary>
     public MemoryStore Reopen() => new(flushed);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using CsCheck;
+using Harena.Tests.Menus;
 
 namespace Harena.Tests;
 
@@ -182,6 +183,59 @@ public sealed class SaveTests
     {
         using var game = Launch(("g", int.MaxValue), ("story", -3), ("ahs", "many"));
         Assert.Equal((0, 0, 0), (game.Master.gold, game.Master.storyProgress, game.Master.aHighscore));
+    }
+
+    /// <summary>Steps of play that pay or are paid: how to reach each, and the step itself.</summary>
+    static readonly Dictionary<string, (Func<TestGame> Open, Action<TestGame> Act)> Payments = new()
+    {
+        ["staff"] = (() => YoungCareer.Open(CareerStage.Start), game => game.Press("StaffInfo/SkillBarParent/PlusBtn")),
+        ["upgrade"] = (
+            () => YoungCareer.Open(CareerStage.UpgradeSelection), game => game.Press("UpgradeBtn" + Slot.Weapon, "UpgradeSelect/Select")),
+        ["wine"] = (
+            () => YoungCareer.Open(CareerStage.NextFight, master => master.cStaff[Staff.Trainer] = 2), game => game.Press("NFWinesBtn")),
+        ["surgeon"] = (
+            () => YoungCareer.Open(CareerStage.Surgeon, master =>
+                (master.cStaff[Staff.Surgeon], master.cAge, master.cPlayerStats.health) = (Staff.MaxLevel, 0, 0)),
+            game => game.Press("ThumbsUp", "Surgeon/Select")),
+        ["reward"] = (() => CareerBattle.Open(fame: 90), game => game.Decide(Team.One)),
+        // The champion's reward also brings the story back to its last step.
+        ["champion's reward"] = (
+            () => CareerBattle.Open(fame: 14950, arrange: master => master.storyProgress = CareerStory.Finale + 1),
+            game => game.Decide(Team.One)),
+        ["welcome gift"] = (() => new TestGame(), game =>
+        {
+            game.Engine.LoadScene(SceneNames.CareerMenus);
+            game.RunFor(1);
+        }
+        ),
+    };
+
+    [Theory]
+    [InlineData("staff")]
+    [InlineData("upgrade")]
+    [InlineData("wine")]
+    [InlineData("surgeon")]
+    [InlineData("reward")]
+    [InlineData("champion's reward")]
+    [InlineData("welcome gift")]
+    public void NoFlushEverHoldsTheGoldWithoutWhatItBought(string payment)
+    {
+        var (open, act) = Payments[payment];
+        using var game = open();
+        string[] before = Stored();
+        List<string[]> flushed = [];
+        game.Store.Flushed += () => flushed.Add(Stored());
+        act(game);
+        string[] after = Stored();
+
+        Assert.NotEqual(before[0], after[0]);
+        Assert.All(flushed, state => Assert.True(state.SequenceEqual(before) || state.SequenceEqual(after), string.Join(' ', state)));
+
+        string[] Stored()
+        {
+            var saved = game.Store.Reopen();
+            return [$"{saved.GetInt("g")}", $"{saved.GetInt("story")}", saved.GetString("ccur")];
+        }
     }
 
     static string Fields(GameMaster m) => string.Join(' ', (object[])

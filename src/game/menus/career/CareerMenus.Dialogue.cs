@@ -48,15 +48,19 @@ public sealed partial class CareerMenus
     {
         menuToLoad = before;
         MoveMenuCamera(PlaceOf(before), instantly: true);
-        int gift = careerStory.GetGift();
-        if (gift > 0)
+        // Stored apart, a gift would be paid again at the next launch.
+        Game.SaveTogether(() =>
         {
-            Sound.UISound(UiSound.Purchase);
-            Game.gold += gift;
-            Game.SaveGold();
-            ShowGold();
-        }
-        ProgressStory();
+            int gift = careerStory.GetGift();
+            if (gift > 0)
+            {
+                Sound.UISound(UiSound.Purchase);
+                Game.gold += gift;
+                Game.SaveGold();
+                ShowGold();
+            }
+            ProgressStory();
+        });
     }
 
     void ProgressStory()

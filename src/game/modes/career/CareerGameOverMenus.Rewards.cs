@@ -25,14 +25,17 @@ public sealed partial class CareerGameOverMenus
     /// <param name="throwables">The javelins that the winner still carries.</param>
     public void SetStartingValues(int startHealth, int throwables)
     {
-        GainFame(EarningsOf(Reward.Fame, Skill.Charisma, Staff.Priest));
-        Advance();
-        GainGold(EarningsOf(Reward.Gold, Skill.Looting, Staff.Spy));
-        Heal(startHealth);
+        Game.SaveTogether(() =>
+        {
+            GainFame(EarningsOf(Reward.Fame, Skill.Charisma, Staff.Priest));
+            Advance();
+            GainGold(EarningsOf(Reward.Gold, Skill.Looting, Staff.Spy));
+            Heal(startHealth);
 
-        var sheet = Game.cPlayerStats;
-        if (throwables > sheet.throwables) sheet.throwables = Math.Min(throwables, CharacterStats.MaxThrowables);
-        Game.SaveCurrentCareer();
+            var sheet = Game.cPlayerStats;
+            if (throwables > sheet.throwables) sheet.throwables = Math.Min(throwables, CharacterStats.MaxThrowables);
+            Game.SaveCurrentCareer();
+        });
         Game.ReportAchievement(Game.cCurFame, 0);
     }
 
@@ -43,9 +46,12 @@ public sealed partial class CareerGameOverMenus
         switch (reward)
         {
             case RewardPage.Fame:
-                GainFame(new Earnings(amount));
-                if (newLevels > 0) HealForLevels();
-                Game.SaveCurrentCareer();
+                Game.SaveTogether(() =>
+                {
+                    GainFame(new Earnings(amount));
+                    if (newLevels > 0) HealForLevels();
+                    Game.SaveCurrentCareer();
+                });
                 break;
             case RewardPage.Gold:
                 GainGold(new Earnings(amount));
