@@ -12,40 +12,70 @@ public sealed class FileStore : PreferenceStore
     // True while a file that could not be read is still in the way: it may hold a whole career.
     bool mustSetAside;
 
-    FileStore(string path, TextWriter errors, Dictionary<string, object>? stored) : base(stored ?? [])
+    // True until the first write over a file that held keys that could not be used: they are kept in a copy beside it.
+    bool mustCopyAside;
+
+    FileStore(string path, TextWriter errors, Contents? stored) : base(stored?.Values ?? [])
     {
-        (this.path, this.errors, mustSetAside) = (path, errors, stored == null);
+        (this.path, this.errors, mustSetAside, mustCopyAside) = (path, errors, stored == null, stored is { IsWhole: false });
         if (mustSetAside) Attempt(SetAside);
     }
 
-    public static FileStore Open(string path, TextWriter errors) => new(path, errors, File.Exists(path) ? TryRead(path) : []);
+    public static FileStore Open(string path, TextWriter errors) => new(path, errors, File.Exists(path) ? TryRead(path) : new([], true));
 
     public override void Flush() => Attempt(() =>
     {
         if (mustSetAside) SetAside();
+        if (mustCopyAside) CopyAside();
         Write();
     });
 
-    static Dictionary<string, object>? TryRead(string path)
+    /// <param name="IsWhole">False if some key was left out.</param>
+    sealed record Contents(Dictionary<string, object> Values, bool IsWhole);
+
+    /// <summary>Every key that holds a text or an int; null if the file is no JSON object at all.</summary>
+    static Contents? TryRead(string path)
     {
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(path));
-            return json.RootElement.EnumerateObject().ToDictionary(
-                entry => entry.Name,
-                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+            using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
+            if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
+            // A key given twice could mean either value, so it counts as absent.
+            var keys = json.RootElement.EnumerateObject().GroupBy(entry => entry.Name).ToList();
+            var values = keys
+                .Where(key => key.Count() == 1)
+                .Select(key => (key.Key, Value: Usable(key.Single().Value)))
+                .Where(entry => entry.Value != null)
+                .ToDictionary(entry => entry.Key, entry => entry.Value!);
+            return new(values, values.Count == keys.Count);
         }
-        catch (Exception problem) when (IsFileTrouble(problem) || IsDamage(problem))
+        catch (Exception problem) when (IsFileTrouble(problem) || problem is JsonException)
         {
             return null;
         }
     }
 
-    static bool IsFileTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
+    static object? Usable(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException) // a text with half a character in it
+        {
+            return null;
+        }
+    }
 
-    /// <summary>Not JSON, the wrong kind of value, a number that is no int, or a key given twice.</summary>
-    static bool IsDamage(Exception problem) =>
-        problem is JsonException or InvalidOperationException or FormatException or ArgumentException;
+    // Some editors begin a file with one.
+    static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
+
+    static bool IsFileTrouble(Exception problem) => problem is IOException or UnauthorizedAccessException;
 
     void Attempt(Action change)
     {
@@ -63,14 +93,29 @@ public sealed class FileStore : PreferenceStore
 
     void SetAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
         if (File.Exists(path))
         {
+            string aside = FreeAsideName();
             File.Move(path, aside);
             errors.WriteLine($"Harena could not read {path}; it is kept as {aside}.");
         }
         mustSetAside = false;
     }
+
+    // A copy, so that the file stays whole until the new one replaces it.
+    void CopyAside()
+    {
+        if (File.Exists(path))
+        {
+            string aside = FreeAsideName();
+            File.Copy(path, aside);
+            errors.WriteLine($"Harena could not read all of {path}; it is kept as {aside}.");
+        }
+        mustCopyAside = false;
+    }
+
+    string FreeAsideName() =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
 
     void Write()
     {

@@ -30,9 +30,8 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"g\": 12")]
     [InlineData("[1]")]
-    [InlineData("{\"g\": 1.5}")]
-    [InlineData("{\"g\": null}")]
-    [InlineData("{\"g\": 1, \"g\": 2}")]
+    [InlineData("\"g\"")]
+    [InlineData("{\"g\": 1,}")]
     public void An_unreadable_file_is_kept_aside_and_never_replaces_one_kept_earlier(string damaged)
     {
         File.WriteAllText(SavePath + ".unreadable-1", "earlier");
@@ -42,6 +41,43 @@ public sealed class FileStoreTests : IDisposable
 
         Assert.False(store.Has("g"));
         Assert.Equal(("earlier", damaged), (File.ReadAllText(SavePath + ".unreadable-1"), File.ReadAllText(SavePath + ".unreadable-2")));
+    }
+
+    [Theory]
+    [InlineData("\"g\": 2222.0")]
+    [InlineData("\"g\": 99999999999")]
+    [InlineData("\"g\": true")]
+    [InlineData("\"g\": null")]
+    [InlineData("\"g\": {\"gold\": 5}")]
+    [InlineData("\"g\": [5]")]
+    [InlineData("\"g\": \"\\ud800\"")]
+    [InlineData("\"g\": 1, \"g\": 2")]
+    public void A_key_that_cannot_be_used_is_absent_and_the_file_is_kept_aside_before_it_is_first_replaced(string unusable)
+    {
+        string text = $$"""{"ahs": 7, {{unusable}}, "opt": "2,1,1,1,1"}""";
+        File.WriteAllText(SavePath + ".unreadable-1", "earlier");
+        File.WriteAllText(SavePath, text);
+        var store = FileStore.Open(SavePath, errors);
+        Assert.Equal((7, "2,1,1,1,1", false), (store.GetInt("ahs"), store.GetString("opt"), store.Has("g")));
+        Assert.Equal((text, false), (File.ReadAllText(SavePath), File.Exists(SavePath + ".unreadable-2")));
+
+        store.SetInt("g", 5);
+        store.Flush();
+        store.Flush();
+        var next = FileStore.Open(SavePath, errors);
+        Assert.Equal((7, 5, "2,1,1,1,1"), (next.GetInt("ahs"), next.GetInt("g"), next.GetString("opt")));
+        Assert.Equal((text, false), (File.ReadAllText(SavePath + ".unreadable-2"), File.Exists(SavePath + ".unreadable-3")));
+        Assert.Equal(1, ErrorLines);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_costs_nothing()
+    {
+        File.WriteAllText(SavePath, """{"g": 12, "opt": "2,1,1,1,1"}""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var store = FileStore.Open(SavePath, errors);
+        store.Flush();
+        Assert.Equal((12, "2,1,1,1,1"), (store.GetInt("g"), store.GetString("opt")));
+        Assert.Equal((1, 0), (Directory.GetFiles(folder.FullName).Length, ErrorLines));
     }
 
     [Fact]
