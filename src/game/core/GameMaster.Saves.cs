@@ -12,6 +12,18 @@ public sealed partial class GameMaster
 
     static IPreferenceStore Store => Engine.Current.Host.Preferences;
 
+    /// <summary>The values that the game writes, by <see cref="Option"/>. A gore level above the highest is lowered to it.</summary>
+    static readonly (int Least, int Most)[] OptionValues =
+    [
+        (GoreLevel.Off, int.MaxValue), (ScreenSize.Small, ScreenSize.Large), (0, 1), (0, 1), (ControlScheme.Buttons, ControlScheme.Swipe),
+    ];
+
+    /// <summary>The values that the game writes, by <see cref="Stat"/>. Nothing reads the third, which is kept as it is found.</summary>
+    static readonly (int Least, int Most)[] StatValues = [(0, int.MaxValue), (0, 1), (int.MinValue, int.MaxValue), (0, PopupSeen)];
+
+    /// <summary>The popup marker of a player who has seen the popup.</summary>
+    const int PopupSeen = 4;
+
     /// <summary>How deep in <see cref="SaveTogether"/> the saves are; they are flushed when it comes back to 0.</summary>
     int holdingSaves;
 
@@ -22,8 +34,8 @@ public sealed partial class GameMaster
         LoadCurrentCareer();
         LoadHighscoreCareer();
         storyProgress = LoadTotal(StoryKey);
-        LoadList(StatsKey, stat, missing: 0);
-        LoadList(OptionsKey, option, missing: 1);
+        LoadList(StatsKey, stat, StatValues, missing: 0);
+        LoadList(OptionsKey, option, OptionValues, missing: 1);
         option[Option.Gore] = Math.Min(option[Option.Gore], GoreLevel.High);
     }
 
@@ -127,9 +139,11 @@ public sealed partial class GameMaster
 
     static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
 
-    static void LoadList(string key, int[] list, int missing)
+    static void LoadList(string key, int[] list, (int Least, int Most)[] allowed, int missing)
     {
         int[] stored = SaveText.ParseNumbers(Store.GetString(key).Split(',')) ?? [];
+        // A value that the game never writes could leave a button blank or a screen stuck; the list loads as if it were absent.
+        if (stored.Take(list.Length).Where((value, i) => value < allowed[i].Least || value > allowed[i].Most).Any()) stored = [];
         for (int i = 0; i < list.Length; i++) list[i] = i < stored.Length ? Math.Min(stored[i], LargestTotal) : missing;
     }
 

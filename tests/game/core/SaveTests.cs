@@ -77,15 +77,25 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("5,1,1,1,1", "2,1,1,1,1")]
-    [InlineData("0,2", "0,2,1,1,1")]
-    [InlineData("0,0,0,0,0,7", "0,0,0,0,0")]
-    [InlineData("0,9,0,0,0", "0,9,0,0,0")]
-    [InlineData("0,0,x,0,0", "1,1,1,1,1")]
-    public void OptionsArePaddedAndCutAndTheGoreIsCapped(string stored, string loaded)
+    [InlineData("opt", "5,1,1,1,1", "2,1,1,1,1")]
+    [InlineData("opt", "0,2", "0,2,1,1,1")]
+    [InlineData("opt", "0,2,0,0,1,7", "0,2,0,0,1")]
+    [InlineData("opt", "0,0,x,0,0", "1,1,1,1,1")]
+    [InlineData("opt", "-1,-1,-1,-1,-1", "1,1,1,1,1")]
+    [InlineData("opt", "-1,0,0,0,0", "1,1,1,1,1")] // gore
+    [InlineData("opt", "0,3,0,0,0", "1,1,1,1,1")] // screen size
+    [InlineData("opt", "0,0,2,0,0", "1,1,1,1,1")] // sound
+    [InlineData("opt", "0,0,0,-1,0", "1,1,1,1,1")] // music
+    [InlineData("opt", "0,0,0,0,2", "1,1,1,1,1")] // controls
+    [InlineData("stats", "12345,1,-2,4,9", "12345,1,-2,4")]
+    [InlineData("stats", "7", "7,0,0,0")]
+    [InlineData("stats", "-1,1,0,4", "0,0,0,0")] // enemies defeated
+    [InlineData("stats", "0,2,0,4", "0,0,0,0")] // tutorial done
+    [InlineData("stats", "5,1,0,5", "0,0,0,0")] // popup seen
+    public void ListsArePaddedAndCutAndAValueTheGameNeverWritesLoadsTheDefault(string key, string stored, string loaded)
     {
-        using var game = Launch(("opt", stored));
-        Assert.Equal(loaded, string.Join(',', game.Master.option));
+        using var game = Launch((key, stored));
+        Assert.Equal(loaded, string.Join(',', key == "opt" ? game.Master.option : game.Master.stat));
     }
 
     [Fact]
