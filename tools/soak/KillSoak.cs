@@ -22,13 +22,13 @@ static class KillSoak
         string savesPath = Path.Combine(folder.FullName, "saves", "save.json");
         string purchasesPath = Path.Combine(folder.FullName, "purchases", "save.json");
         var random = new RandomStream(1);
-        int saves = 0, caughtWriting = 0, amongPurchases = 0, hires = 0;
+        int saves = 0, caughtWriting = 0, caughtBuying = 0, withStaff = 0;
         for (int kill = 1; kill <= kills; kill++)
         {
             bool buys = kill % 2 == 0;
             string path = buys ? purchasesPath : savesPath;
             KillWhileSaving(buys ? Buyer : Saver, path, random.Int(0, buys ? LongestReprieveAmongPurchasesMs : LongestReprieveMs));
-            if (Directory.GetFiles(Path.GetDirectoryName(path)!).Length > 1) caughtWriting++;
+            bool inMidWrite = Directory.GetFiles(Path.GetDirectoryName(path)!).Length > 1;
 
             var master = Launch(path);
             string? fault = buys ? Spender.FaultIn(master) : FaultIn(master, saves);
@@ -37,17 +37,15 @@ static class KillSoak
                 Console.Error.WriteLine($"kill {kill}: {fault} in {path}.");
                 return 1;
             }
-            if (buys)
-            {
-                amongPurchases++;
-                hires += master.cStaff.Sum();
-            }
-            else saves = master.gold;
+            if (inMidWrite) caughtWriting++;
+            if (buys && inMidWrite) caughtBuying++;
+            if (buys && master.cStaff.Any(level => level > 0)) withStaff++;
+            if (!buys) saves = master.gold;
         }
         folder.Delete(recursive: true);
         Console.WriteLine(
-            $"The save outlived {kills} kills, {caughtWriting} of them in mid-write; {amongPurchases} fell among purchases, " +
-            $"with {hires} staff levels on disk in all, each paid for exactly.");
+            $"The save outlived {kills} kills, {caughtWriting} of them in mid-write. {kills / 2} were among staff hires, " +
+            $"{caughtBuying} of those in mid-write; {withStaff} found staff on disk, and the gold left always paid for them exactly.");
         return 0;
     }
 
