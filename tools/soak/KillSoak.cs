@@ -11,7 +11,7 @@ static class KillSoak
     /// <summary>The command with which this program starts itself as the one to be killed.</summary>
     public const string VictimCommand = "save-until-killed";
 
-    public const string Saver = "saver", Buyer = "buyer";
+    const string Saver = "saver", Buyer = "buyer";
 
     // A hire takes a millisecond or two, but the first one, with its greeting, takes some fifty.
     const int LongestReprieveMs = 25, LongestReprieveAmongPurchasesMs = 200;
@@ -70,7 +70,7 @@ static class KillSoak
         : master.gold != master.cCurBattles ? $"the gold says {master.gold} saves and the career {master.cCurBattles}"
         : null;
 
-    public static GameMaster Launch(string path)
+    static GameMaster Launch(string path)
     {
         var host = new Host(FileStore.Open(path, Console.Error), new Silence());
         new Engine(host, SceneCatalogue.All, seed: 1).Build(PersistentObjects.Build);
