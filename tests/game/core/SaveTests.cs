@@ -195,7 +195,7 @@ public sealed class SaveTests
         Assert.Equal((0, 0, 0), (game.Master.gold, game.Master.storyProgress, game.Master.aHighscore));
     }
 
-    /// <summary>Steps of play that pay or are paid: how to reach each, and the step itself.</summary>
+    /// <summary>Steps of play that pay, are paid or end the story: how to reach each, and the step itself.</summary>
     static readonly Dictionary<string, (Func<TestGame> Open, Action<TestGame> Act)> Payments = new()
     {
         ["staff"] = (() => YoungCareer.Open(CareerStage.Start), game => game.Press("StaffInfo/SkillBarParent/PlusBtn")),
@@ -212,6 +212,23 @@ public sealed class SaveTests
         ["champion's reward"] = (
             () => CareerBattle.Open(fame: 14950, arrange: master => master.storyProgress = CareerStory.Finale + 1),
             game => game.Decide(Team.One)),
+        ["ad's fame that ends the career"] = (
+            () =>
+            {
+                var game = CareerBattle.Open(fame: 14800, battles: 1, arrange: master =>
+                {
+                    master.storyProgress = CareerStory.Finale + 1;
+                    master.SaveStoryProgress();
+                }).Decide(Team.One);
+                game.TurnPages(4);
+                return game;
+            },
+            game =>
+            {
+                game.Tap("RewardedAdBtn0");
+                game.Ads.Finish(AdResult.Finished);
+            }
+        ),
         ["welcome gift"] = (() => new TestGame(), game =>
         {
             game.Engine.LoadScene(SceneNames.CareerMenus);
@@ -227,8 +244,9 @@ public sealed class SaveTests
     [InlineData("surgeon")]
     [InlineData("reward")]
     [InlineData("champion's reward")]
+    [InlineData("ad's fame that ends the career")]
     [InlineData("welcome gift")]
-    public void NoFlushEverHoldsTheGoldWithoutWhatItBought(string payment)
+    public void NoFlushEverHoldsTheGoldOrTheStoryWithoutWhatGoesWithThem(string payment)
     {
         var (open, act) = Payments[payment];
         using var game = open();
@@ -238,7 +256,7 @@ public sealed class SaveTests
         act(game);
         string[] after = Stored();
 
-        Assert.NotEqual(before[0], after[0]);
+        Assert.NotEqual(before, after);
         Assert.All(flushed, state => Assert.True(state.SequenceEqual(before) || state.SequenceEqual(after), string.Join(' ', state)));
 
         string[] Stored()
