@@ -33,7 +33,7 @@ public sealed partial class GameMaster
         LoadGold();
         LoadCurrentCareer();
         LoadHighscoreCareer();
-        storyProgress = LoadTotal(StoryKey);
+        storyProgress = LoadStory();
         LoadList(StatsKey, stat, StatValues, missing: 0);
         LoadList(OptionsKey, option, OptionValues, missing: 1);
         option[Option.Gore] = Math.Min(option[Option.Gore], GoreLevel.High);
@@ -136,6 +136,9 @@ public sealed partial class GameMaster
         cPlayerStats.name = "";
         SaveCurrentCareer();
     }
+
+    // The story is stored only once the welcome has been paid, so a stored story below any that the game writes is past the welcome.
+    static int LoadStory() => Store.GetInt(StoryKey) < CareerStory.Welcome ? CareerStory.Welcome + 1 : LoadTotal(StoryKey);
 
     static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
 

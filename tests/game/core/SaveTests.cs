@@ -191,8 +191,23 @@ public sealed class SaveTests
     [Fact]
     public void ATotalThatWouldOverflowCountsAsAbsent()
     {
-        using var game = Launch(("g", int.MaxValue), ("story", -3), ("ahs", "many"));
+        using var game = Launch(("g", int.MaxValue), ("story", "many"), ("ahs", "many"));
         Assert.Equal((0, 0, 0), (game.Master.gold, game.Master.storyProgress, game.Master.aHighscore));
+    }
+
+    // The story is stored only after the welcome, so a stored one that the game never writes has had its gift.
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(0, 250)]
+    [InlineData(null, 250)]
+    public void ANegativeStoryIsPastTheWelcomeAndItsGift(int? story, int gift)
+    {
+        var store = new MemoryStore();
+        if (story is int stored) store.SetInt("story", stored);
+        using var game = new TestGame(SceneNames.CareerMenus, store: store);
+        Assert.Equal(gift, game.Master.gold);
+        Assert.Equal(CareerStory.Welcome + 1, game.Master.storyProgress);
     }
 
     /// <summary>Steps of play that pay, are paid or end the story: how to reach each, and the step itself.</summary>
