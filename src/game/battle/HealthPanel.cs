@@ -67,7 +67,8 @@ sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldHealthSprite)
         }
     }
 
-    public void SetCounter(int item, int amount) => trainerInvItem[item].Text = $"{amount}";
+    /// <summary>A stock never shows less than 0.</summary>
+    public void SetCounter(int item, int amount) => trainerInvItem[item].Text = $"{Math.Max(amount, 0)}";
 
     /// <summary>Keeps the texts readable on a panel that is mirrored.</summary>
     public void MirrorTexts()

@@ -55,9 +55,10 @@ public class BattleHudTests
         hud.SetTrainerStartInventory(Team.One, 0, 3, 2);
         hud.UpdateTrainerInventoryItem(Team.One, ConsumableType.Stone, 5);
         hud.UpdateTrainerInventoryItem(Team.One, ConsumableType.Wine, 1);
+        hud.UpdateTrainerInventoryItem(Team.One, ConsumableType.Shield, -1);
         var panel = game.Find("P1Health");
         Assert.False(panel.Find("Stones").Active);
-        Assert.Equal("1", panel.Get<TextRenderer>("Wines").Text);
+        Assert.Equal(("1", "0"), (panel.Get<TextRenderer>("Wines").Text, panel.Get<TextRenderer>("Shields").Text));
         Assert.Equal((2.6f, 2.25f), (panel.Find("Wines").LocalPoint.X, panel.Find("Shields").LocalPoint.X));
     }
 

@@ -97,6 +97,23 @@ public class TrainerTests
     }
 
     [Fact]
+    public void A_stone_thrower_throws_on_past_his_stock_and_his_counter_stops_at_0()
+    {
+        using var duel = WithTrainers(ArenaId.Ludus);
+        var trainer = duel.Game.TrainerOf(Team.One);
+        trainer.SetTrainerType(TrainerType.StoneThrower, 2, 0, 0);
+        trainer.ToggleTrainer(true);
+        // Each stone knocks the enemy about; he is stood back in range for every decision.
+        for (int decision = 0; decision < 6; decision++)
+        {
+            Stand(duel, 3, 1);
+            duel.Game.RunFor(2.5f);
+        }
+        Assert.True(trainer.stones < 0, $"{trainer.stones} stones left");
+        Assert.Equal("0", duel.Game.Find("P1Health/Stones").Get<TextRenderer>().Text);
+    }
+
+    [Fact]
     public void No_second_wine_comes_while_the_first_lies_on_the_ground_and_the_enemy_cannot_drink_it()
     {
         using var duel = WithTrainers(ArenaId.Ludus);
