@@ -1,5 +1,6 @@
 using static Harena.Game.ArcadeGameMode;
 using static Harena.Tools.ArcadeRun;
+using static Harena.Tools.Missiles;
 
 namespace Harena.Tests.Modes;
 
@@ -152,6 +153,34 @@ public class ArcadeTests
         Assert.Equal((emperorDies, false, 1), (Shows("EmperorRagdoll"), Shows("Emperor"), Time.Scale));
         Assert.Equal((headline, Math.Max(score, record)), (TextOf(game, "GOScoreTitle"), game.Master.aHighscore));
         Assert.Equal(!emperorDies, TextOf(game, "GODesc0") == "... and grateful for surviving. For now.");
+    }
+
+    [Fact]
+    public void The_players_corpse_stays_where_it_fell_with_its_wounds_and_javelins_while_the_emperor_dies()
+    {
+        using var game = Begin();
+        var (player, enemy) = (game.Fighter(Team.One), game.Fighter(Team.Two));
+        // At the foot of the dais, beyond the spot where his killer will stand to strike the emperor.
+        player.Spawn(new(7.5f, 0));
+        enemy.Spawn(new(3.5f, 0));
+        (enemy.cStats.strength, enemy.cStats.health) = (25, 1000);
+        Scene.Get<ThrowableManager>().SetPlayerThrowables(0, 1);
+        var javelin = game.ThrowJavelin(enemy);
+        game.RunUntil(() => !javelin.active);
+        player.cGore.AddCharacterGore(WoundSlot.Head);
+        Assert.Equal(Team.One, javelin.stuckInPlayer);
+
+        game.Kill(Team.One);
+        var corpse = player.GetDeathFollowTr();
+        game.RunUntil(() => Heard(game, "title/02-defeat") > 0);
+        game.RunFor(1);
+        float fellAt = corpse.Point.X;
+        Assert.True(fellAt > 5.5f, $"The corpse lies at {fellAt}, where the emperor's killer will not pass over it.");
+        game.AwaitEndMenu();
+        Assert.True(Shows("EmperorRagdoll") && corpse.IsShown, "The corpse has gone.");
+        Assert.Equal(fellAt, corpse.Point.X, 0.3f);
+        Assert.True(javelin.spawned && javelin.stuckInRagdoll, "The javelin has left the corpse.");
+        Assert.NotNull(player.cGore.GetRagdollBodyPartGore(WoundSlot.Head));
     }
 
     [Theory]

@@ -99,8 +99,6 @@ public sealed partial class ArcadeGameMode
         (enemy.cMotor.rb.Velocity, enemy.cMotor.rb.AngularVelocity) = (Vector2.Zero, 0);
         (enemy.tr.Point, enemy.tr.Angle) = (KillerSpot, 0);
         emperor.tr.Position = EmperorsLastStand;
-        // A player who fell with his back to the dais would lie between the two, and hide the blow.
-        if (player.GetDeathFollowTr().Point.X > KillerSpot.X) player.cGore.ToggleRagdoll(false);
         yield return Wait.Seconds(0.2f);
         enemy.PrepareAction(enemy.HighStance() ? ActionVector.Thrust : ActionVector.Up);
         yield return Wait.Seconds(0.4f);
