@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Harena.Game.ArcadeGameMode;
 using static Harena.Tools.ArcadeRun;
 using static Harena.Tools.Missiles;
@@ -16,6 +17,40 @@ public class ArcadeTests
     {
         game.AwaitNextWave();
         game.Kill(Team.One);
+    }
+
+    /// <summary>
+    /// Draws the interface without the title's lettering, without the score and without either, and tells which pixels each of them
+    /// changes. The rays behind a title are light, not lettering, and stay out of it.
+    /// </summary>
+    static (int Both, int Score, int Title) PixelsOfScoreAndTitle(TestGame game)
+    {
+        var score = game.Find("Score").Get<TextRenderer>();
+        var title = game.Find("ArcadeGameMode").Find("Title");
+        var (art, rays, arena) = (title.Get<SpriteRenderer>("Art"), title.Get<SpriteRenderer>("Rays"), game.Find("Camera").Get<Camera>());
+        bool scoreShown = score.Enabled;
+        (rays.Enabled, arena.Enabled, score.Enabled) = (false, false, false);
+        var byTitle = Pixels();
+        (score.Enabled, art.Enabled) = (scoreShown, false);
+        var byScore = Pixels();
+        score.Enabled = false;
+        var under = Pixels();
+        (rays.Enabled, arena.Enabled, score.Enabled, art.Enabled) = (true, true, scoreShown, true);
+
+        var (both, scored, titled) = (0, 0, 0);
+        for (int i = 0; i < under.Length; i++)
+        {
+            bool s = byScore[i] != under[i], t = byTitle[i] != under[i];
+            (scored, titled, both) = (scored + (s ? 1 : 0), titled + (t ? 1 : 0), both + (s && t ? 1 : 0));
+        }
+        return (both, scored, titled);
+
+        SKColor[] Pixels()
+        {
+            using var image = game.Screenshot(0.5f);
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
     }
 
     [Fact]
@@ -181,6 +216,34 @@ public class ArcadeTests
         Assert.Equal(fellAt, corpse.Point.X, 0.3f);
         Assert.True(javelin.spawned && javelin.stuckInRagdoll, "The javelin has left the corpse.");
         Assert.NotNull(player.cGore.GetRagdollBodyPartGore(WoundSlot.Head));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(1, 99, true)]
+    [InlineData(12, 99, true)]
+    public void The_score_and_the_titles_never_meet(int score, int record, bool lose)
+    {
+        using var game = Begin(arrange: master => master.aHighscore = record);
+        game.WinUntil(score);
+        if (lose)
+        {
+            Lose(game);
+            game.RunUntil(() => Heard(game, "title/02-defeat") > 0);
+        }
+        // Every third frame of the title's time: a title that comes in across the score takes a dozen frames at least.
+        const int Step = 3, Samples = (int)(BattleTitle.Seconds / HeadlessHost.FrameTime / Step);
+        int scoreSeen = 0, titleSeen = 0;
+        for (int sample = 0; sample < Samples; sample++)
+        {
+            var (both, scored, titled) = PixelsOfScoreAndTitle(game);
+            Assert.True(both == 0, $"They meet in {both} pixels, {sample * Step} frames into the title.");
+            (scoreSeen, titleSeen) = (scoreSeen + Math.Sign(scored), titleSeen + Math.Sign(titled));
+            game.RunFrames(Step);
+        }
+        // The fight's title and the defeat's come in from above, and the score gives way to them until they have passed.
+        Assert.True(scoreSeen > 0.7f * Samples && titleSeen > 0.45f * Samples, $"Score {scoreSeen}, title {titleSeen} of {Samples}.");
     }
 
     [Theory]

@@ -2,12 +2,16 @@ namespace Harena.Game.Scenes;
 
 public static class ArcadeBattleScene
 {
+    /// <summary>Lower than in the other battles, so that a title that has come in stays clear of the score, even as it pops.</summary>
+    const float TitleY = 0.6f;
+
     // Catalogue indices of the arms that hang on either side of the score.
     static readonly (int Weapon, int Shield) RebelArms = (21, 7), ImperialArms = (9, 10);
 
     public static void Build()
     {
         var mode = BattleStage.Build("ArcadeGameMode", pauseNote: "退出或重来不保存分数  Leaving or restarting forfeits the score");
+        mode.Find("Title").LocalPoint = new(0, TitleY);
         BuildTrainer("Emperor", Team.One, Ringside.Emperor);
         BuildTrainer("GaulTrainer", Team.Two, "gaul-trainer");
         Ringside.BuildEmperorRagdoll();
