@@ -13,6 +13,7 @@ public sealed partial class BattleHUD
     SpriteRenderer[] vignette = null!;
     SpriteRenderer redScreen = null!;
     Animator bloodSplatterCamAnim = null!;
+    Sequence? hideSplatter;
     bool redScreening;
     float redScreenTimer;
     int gore;
@@ -31,13 +32,15 @@ public sealed partial class BattleHUD
         }
     }
 
+    /// <summary>A new splatter starts its half second afresh.</summary>
     /// <param name="pos">A point of the interface.</param>
     public void BloodSplatterCam(Vector2 pos)
     {
         if (gore < GoreLevel.High) return;
         (bloodSplatterCamAnim.tr.Active, bloodSplatterCamAnim.tr.Point) = (true, pos);
         bloodSplatterCamAnim.Trigger("on");
-        Run(HideSplatter());
+        hideSplatter?.Stop();
+        hideSplatter = Run(HideSplatter());
     }
 
     void FindOverlays()

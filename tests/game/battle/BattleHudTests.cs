@@ -91,6 +91,20 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void A_second_splatter_stays_its_own_half_second()
+    {
+        using var game = Sparring(Humans.First, master => master.option[Option.Gore] = GoreLevel.High);
+        var hud = game.Referee().battleHUD;
+        hud.BloodSplatterCam(Vector2.Zero);
+        game.RunFor(0.3f);
+        hud.BloodSplatterCam(Vector2.One);
+        game.RunFor(0.45f);
+        Assert.NotNull(Scene.TryFind("BloodSplatterCam"));
+        game.RunFor(0.1f);
+        Assert.Null(Scene.TryFind("BloodSplatterCam"));
+    }
+
+    [Fact]
     public void The_death_flash_rises_fast_and_fades_over_two_seconds()
     {
         using var game = Sparring();

@@ -247,6 +247,20 @@ public class ArcadeTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(EscapeScore - 1)]
+    public void The_victory_at_the_emperors_escape_stays_its_time_after_a_new_record(int record)
+    {
+        using var game = Begin(arrange: master => master.aHighscore = record);
+        game.WinUntil(EscapeScore);
+        game.RunUntil(() => Heard(game, "title/01-victory") > 0);
+        double proclaimed = Time.Now;
+        game.RunUntil(() => !game.Find("ArcadeGameMode").Find("Title").Active, seconds: 3);
+        Assert.Equal(record > 0 ? 1 : 0, Heard(game, "title/04-high-score"));
+        Assert.Equal(BattleTitle.Seconds, Time.Now - proclaimed, 0.05);
+    }
+
+    [Theory]
     [InlineData(0, false, GoreLevel.Off)]
     [InlineData(3, true, GoreLevel.Low)]
     [InlineData(8, false, GoreLevel.High)]

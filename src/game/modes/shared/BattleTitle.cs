@@ -12,6 +12,7 @@ public sealed class BattleTitle : Component
     public const float FightSeconds = 1, Seconds = 2;
 
     Animator titleAnim = null!;
+    Sequence? hideTitle;
 
     /// <summary>By <see cref="TitleAnim"/>.</summary>
     public static IReadOnlyList<string> Triggers { get; } = ["fight", "vic", "def", "hs"];
@@ -38,12 +39,13 @@ public sealed class BattleTitle : Component
         SoundManager.instance.TitleSound(victory ? Fanfare.Victory : Fanfare.Defeat);
     }
 
-    /// <summary>Plays any trigger, without a sound.</summary>
+    /// <summary>Plays any trigger, without a sound. The title stays for its own seconds, whatever came before it.</summary>
     public void Play(string trigger, float seconds)
     {
         title.Active = true;
         titleAnim.Trigger(trigger);
-        Run(StopTitleAnim(seconds));
+        hideTitle?.Stop();
+        hideTitle = Run(StopTitleAnim(seconds));
     }
 
     protected override void OnCreate()
