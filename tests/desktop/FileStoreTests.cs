@@ -73,7 +73,8 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void A_byte_order_mark_costs_nothing()
     {
-        File.WriteAllText(SavePath, """{"g": 12, "opt": "2,1,1,1,1"}""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var withMark = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(SavePath, """{"g": 12, "opt": "2,1,1,1,1"}""", withMark);
         var store = FileStore.Open(SavePath, errors);
         store.Flush();
         Assert.Equal((12, "2,1,1,1,1"), (store.GetInt("g"), store.GetString("opt")));

@@ -15,7 +15,9 @@ public sealed class DialogueBox : Component
     /// <summary>Frames longer than these, in seconds, type two and three characters.</summary>
     const float SlowFrame = 0.01f, VerySlowFrame = 0.02f;
 
-    /// <summary>Seconds after the box closes in which the buttons it lay over take no tap, so that clicking through cannot press them.</summary>
+    /// <summary>
+    /// Seconds after the box closes in which the buttons it lay over take no tap, so that clicking through cannot press them.
+    /// </summary>
     const float TapsHeldAfterClosing = 0.3f;
 
     /// <summary>True once the last page has begun.</summary>

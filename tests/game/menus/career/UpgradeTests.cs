@@ -59,7 +59,8 @@ public sealed class UpgradeTests
             {
                 // Weapon 0 is the training sword, which a career starts with.
                 var steps = upgrade < Slot.EquipmentCount
-                    ? catalogue.GetListOfGladiatorClassEquipmentIDs(who, upgrade).Where(index => index > 0 || upgrade != Slot.Weapon).ToList()
+                    ? catalogue.GetListOfGladiatorClassEquipmentIDs(who, upgrade)
+                        .Where(index => index > 0 || upgrade != Slot.Weapon).ToList()
                     : [.. Enumerable.Range(1, catalogue.GetItemListCount(who, upgrade, 0))];
                 lengths[upgrade] = steps.Count;
                 switch (upgrade)
