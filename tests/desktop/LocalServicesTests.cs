@@ -96,6 +96,18 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
         Assert.Equal(new Settings(), SettingsFile.Read(SettingsFile.BesideTheProgram));
     }
 
+    [Fact]
+    public void AnAddressThatTheSystemRefusesIsToldInOneShortLine()
+    {
+        // No system takes an argument this long, so no browser opens wherever the test is run.
+        var address = WebAddress.TryParse("https://example.com/" + new string('a', 5_000_000))!;
+        var errors = new StringWriter();
+        new SystemBrowser(errors).Open(address);
+        string said = errors.ToString();
+        Assert.StartsWith("Harena could not open https://example.com/aaaa", said);
+        Assert.True(said.Length < 200 && said.IndexOf('\n') == said.Length - 1, said);
+    }
+
     void Start(Settings settings)
     {
         LocalServices.Provide(game.Host, settings, profile);
