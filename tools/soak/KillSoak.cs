@@ -4,9 +4,10 @@ namespace Harena.Tools.Soak;
 
 /// <summary>
 /// Kills processes while they save and checks that a whole save is always left: by turns one that does nothing but save a career,
-/// and one that hires staff in the school's courtyard, where the gold and the staff bought with it must never be apart.
+/// and one that hires staff in the school's courtyard, where the gold and the staff bought with it must never be apart. Each time
+/// it also checks that the folder is free for the next start.
 /// </summary>
-static class KillSoak
+public static class KillSoak
 {
     /// <summary>The command with which this program starts itself as the one to be killed.</summary>
     public const string VictimCommand = "save-until-killed";
@@ -28,9 +29,20 @@ static class KillSoak
             bool buys = kill % 2 == 0;
             string path = buys ? purchasesPath : savesPath;
             KillWhileSaving(buys ? Buyer : Saver, path, random.Int(0, buys ? LongestReprieveAmongPurchasesMs : LongestReprieveMs));
-            bool inMidWrite = Directory.GetFiles(Path.GetDirectoryName(path)!).Length > 1;
+            string folderOfSave = Path.GetDirectoryName(path)!;
+            bool inMidWrite = Directory.GetFiles(folderOfSave, "*.new").Length > 0;
 
-            var master = Launch(path);
+            GameMaster master;
+            try
+            {
+                using var claim = DataFolder.Claim(folderOfSave);
+                master = Launch(path);
+            }
+            catch (FolderInUseException)
+            {
+                Console.Error.WriteLine($"kill {kill}: the killed process still keeps the game off {folderOfSave}.");
+                return 1;
+            }
             string? fault = buys ? Spender.FaultIn(master) : FaultIn(master, saves);
             if (fault != null)
             {
@@ -49,7 +61,12 @@ static class KillSoak
         return 0;
     }
 
-    public static int UntilKilled(string victim, string path) => victim == Buyer ? Spender.BuyUntilKilled(path) : SaveUntilKilled(path);
+    public static int UntilKilled(string victim, string path)
+    {
+        // As the game does, which the next start must not find in its way.
+        using var claim = DataFolder.Claim(Path.GetDirectoryName(path)!);
+        return victim == Buyer ? Spender.BuyUntilKilled(path) : SaveUntilKilled(path);
+    }
 
     /// <summary>Counts its saves in the gold and in the career's battles, which are stored together.</summary>
     static int SaveUntilKilled(string path)
@@ -77,11 +94,19 @@ static class KillSoak
         return GameMaster.instance;
     }
 
-    static void KillWhileSaving(string victim, string path, int reprieveMs)
+    /// <summary>Starts a process that takes the folder of <paramref name="path"/> as the game does, and saves there until killed.</summary>
+    /// <returns>The process, once it has saved twice.</returns>
+    public static Process StartVictim(string path, string victim = Saver)
     {
         string[] arguments = [typeof(KillSoak).Assembly.Location, VictimCommand, victim, path];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         process.StandardOutput.ReadLine();
+        return process;
+    }
+
+    static void KillWhileSaving(string victim, string path, int reprieveMs)
+    {
+        using var process = StartVictim(path, victim);
         Thread.Sleep(reprieveMs);
         process.Kill();
         process.WaitForExit();

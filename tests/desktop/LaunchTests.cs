@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Harena.Tools.Soak;
+
+namespace Harena.Tests.Desktop;
+
+/// <summary>
+/// Starts the program itself, where it can open no window. Whatever stops it before that must say so in one line, and leave
+/// the saves as they were; what gets past it reports the missing display.
+/// </summary>
+public sealed class LaunchTests : IDisposable
+{
+    const string NoDisplay = "Harena cannot start: there is no display.\n";
+
+    // Cut short, so that a store opened on it would set it aside.
+    const string DamagedSave = """{ "g": 500, "opt": "1,""";
+
+    readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("harena");
+
+    public LaunchTests()
+    {
+        Directory.CreateDirectory(Saves);
+        File.WriteAllText(Path.Combine(Saves, "save.json"), DamagedSave);
+        File.WriteAllText(Path.Combine(Saves, "profile.json"), """{ "arcade-score": "12" }""");
+    }
+
+    string DataHome => Path.Combine(scratch.FullName, "data");
+
+    string Saves => Path.Combine(DataHome, "Harena");
+
+    static string TheProgram => AppContext.BaseDirectory;
+
+    string Running => $"Harena cannot start: it is already running on the saves in {Saves}.\n";
+
+    public void Dispose() => scratch.Delete(recursive: true);
+
+    [Fact]
+    public void A_second_copy_says_that_the_game_is_running_and_leaves_the_saves_alone()
+    {
+        using (DataFolder.Claim(Saves))
+        {
+            var saved = SavedFiles();
+            Assert.Equal((1, Running), Run(TheProgram));
+            Assert.Equal(saved, SavedFiles());
+        }
+        Assert.Equal((1, NoDisplay), Run(TheProgram));
+    }
+
+    [Fact]
+    public void A_copy_that_was_killed_leaves_nothing_in_the_way_of_the_next()
+    {
+        string save = Path.Combine(Saves, "save.json");
+        File.Delete(save);
+        using (var other = KillSoak.StartVictim(save))
+        {
+            try
+            {
+                Assert.Equal((1, Running), Run(TheProgram));
+            }
+            finally
+            {
+                other.Kill();
+                other.WaitForExit();
+            }
+        }
+        Assert.Equal((1, NoDisplay), Run(TheProgram));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_to_holds_nobody_up()
+    {
+        string blocked = Path.Combine(scratch.FullName, "a-file");
+        File.WriteAllText(blocked, "");
+        Assert.Null(DataFolder.Claim(Path.Combine(blocked, "Harena")));
+    }
+
+    /// <summary>What a store that was opened, or written to, would change.</summary>
+    string SavedFiles()
+    {
+        var contents = ((string[])["save.json", "profile.json"]).Select(name => File.ReadAllText(Path.Combine(Saves, name)));
+        return string.Join(" | ", Directory.GetFiles(Saves).Order().Concat(contents));
+    }
+
+    (int ExitCode, string Errors) Run(string program)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(program, "Harena.dll")]) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = DataHome;
+        // Never a window, whatever this machine has.
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill();
+        process.WaitForExit();
+        return (process.ExitCode, errors.Result);
+    }
+}
