@@ -7,6 +7,7 @@ public sealed class DesktopGame : IDisposable
     readonly WindowInput input;
     readonly Action draw;
     readonly Queue<Rehearsal> rehearsals = [];
+    Task? preloading;
 
     /// <param name="profile">Where achievements and scores are kept.</param>
     public DesktopGame(GameWindow window, IPreferenceStore save, IPreferenceStore profile, int seed)
@@ -36,6 +37,8 @@ public sealed class DesktopGame : IDisposable
 
     public void RunFrame(float seconds)
     {
+        // A file that the preload found damaged would stop the game when it is first met; it stops it now instead.
+        if (AssetException.Within(preloading?.Exception) is { } damaged) throw damaged;
         input.Poll();
         Engine.RunFrame(seconds, draw);
     }
@@ -47,6 +50,6 @@ public sealed class DesktopGame : IDisposable
         rehearsals.Enqueue(new Rehearsal(scene));
         // The Tutorial is a new player's next scene, and readies most of what every other battle needs.
         rehearsals.Enqueue(new Rehearsal(scene, moveOn: () => GameMaster.instance.ToBattleScene(GameMode.Tutorial)));
-        rehearsals.Peek().Played.ContinueWith(_ => Assets.Preload());
+        preloading = rehearsals.Peek().Played.ContinueWith(_ => Assets.Preload());
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Harena.Platform;
@@ -14,9 +15,28 @@ public static class Assets
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Reads <c>data/NAME.json</c>. Sprites in it are written as their names.</summary>
-    public static T ReadData<T>(string name) =>
-        JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(Root, "data", name + ".json")), Json)
-        ?? throw new InvalidDataException($"The data file '{name}' is empty.");
+    public static T ReadData<T>(string name) => Read(Path.Combine(Root, "data", name + ".json"), file =>
+        JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Json)
+        ?? throw new InvalidDataException($"The data file '{name}' is empty."));
+
+    /// <summary>
+    /// Opens the font and reads every picture that there is, and every one that has been asked for, as far as their sizes and
+    /// whether they are whole. Throws an <see cref="AssetException"/> for the first that is not. Opening all the sounds would
+    /// hold up the start for longer than the window takes to open; the preload meets them.
+    /// </summary>
+    public static void Check()
+    {
+        _ = TextLayout.Typeface;
+        Sprite[] pictures = [.. Sprite.All().Concat(Sprite.Requested).Distinct()];
+        try
+        {
+            Parallel.ForEach(pictures, picture => _ = picture.ViewBox);
+        }
+        catch (AggregateException problems) when (AssetException.Within(problems) is { } first)
+        {
+            ExceptionDispatchInfo.Throw(first);
+        }
+    }
 
     /// <summary>Parses every picture and decodes every short sound, so that no later scene waits for one.</summary>
     public static void Preload()
@@ -30,8 +50,31 @@ public static class Assets
     internal static IEnumerable<string> Names(string kind, string folder, string extension)
     {
         string root = Path.Combine(Root, kind);
-        return Directory.EnumerateFiles(Path.Combine(root, folder), "*" + extension, SearchOption.AllDirectories)
+        return Read(Path.Combine(root, folder), path => Directory.GetFiles(path, "*" + extension, SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>Reads a file of the game's own. Whatever keeps it from being read becomes an <see cref="AssetException"/>.</summary>
+    internal static T Read<T>(string file, Func<string, T> read)
+    {
+        try
+        {
+            return read(file);
+        }
+        catch (Exception problem) when (problem is not AssetException)
+        {
+            throw new AssetException(OutermostMissing(file), problem);
+        }
+    }
+
+    /// <summary>The file, or its outermost folder within the assets that is gone: the one to name when the whole lot is gone.</summary>
+    static string OutermostMissing(string file)
+    {
+        string missing = file;
+        for (string? folder = Path.GetDirectoryName(file); folder?.Length >= Root.Length && !Directory.Exists(folder);
+            folder = Path.GetDirectoryName(folder))
+            missing = folder;
+        return missing;
     }
 }

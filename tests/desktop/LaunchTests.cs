@@ -33,6 +33,24 @@ public sealed class LaunchTests : IDisposable
 
     public void Dispose() => scratch.Delete(recursive: true);
 
+    [Theory]
+    [InlineData("assets/data/weapons.json", false, "missing")]
+    [InlineData("assets/data/races.json", true, "damaged")]
+    [InlineData("assets/art/ui/splash-seal.svg", true, "damaged")]
+    [InlineData("assets/art/items/weapon/bearded-axe.svg", false, "missing")]
+    [InlineData("assets/fonts/SmileySans-Oblique.ttf", false, "missing")]
+    [InlineData("assets/fonts/SmileySans-Oblique.ttf", true, "damaged")]
+    [InlineData("assets", false, "missing")]
+    public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(string file, bool cutInHalf, string state)
+    {
+        string program = Path.Combine(scratch.FullName, "program");
+        Mirror(TheProgram, program, file, cutInHalf);
+        var saved = SavedFiles();
+
+        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is {state}.\n"), Run(program));
+        Assert.Equal(saved, SavedFiles());
+    }
+
     [Fact]
     public void A_second_copy_says_that_the_game_is_running_and_leaves_the_saves_alone()
     {
@@ -93,5 +111,27 @@ public sealed class LaunchTests : IDisposable
         if (!process.WaitForExit(TimeSpan.FromSeconds(30))) process.Kill();
         process.WaitForExit();
         return (process.ExitCode, errors.Result);
+    }
+
+    /// <summary>
+    /// Copies a folder as links to what it holds, except for <paramref name="damaged"/> (a path below it), which is left out or
+    /// cut in half. The program itself is copied, since the system would find it through a link where it really is.
+    /// </summary>
+    static void Mirror(string from, string to, string damaged, bool cutInHalf)
+    {
+        Directory.CreateDirectory(to);
+        string first = damaged.Split('/')[0];
+        foreach (string entry in Directory.EnumerateFileSystemEntries(from))
+        {
+            string name = Path.GetFileName(entry), copy = Path.Combine(to, name);
+            if (name == damaged)
+            {
+                if (cutInHalf) File.WriteAllBytes(copy, File.ReadAllBytes(entry)[..(int)(new FileInfo(entry).Length / 2)]);
+            }
+            else if (name == first) Mirror(entry, copy, damaged[(first.Length + 1)..], cutInHalf);
+            else if (name == "Harena.dll") File.Copy(entry, copy);
+            else if (Directory.Exists(entry)) Directory.CreateSymbolicLink(copy, entry);
+            else File.CreateSymbolicLink(copy, entry);
+        }
     }
 }

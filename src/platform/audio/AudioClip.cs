@@ -20,11 +20,11 @@ public sealed class AudioClip
         Name = name;
         file = Path.Combine(Assets.Root, "audio", name + ".ogg");
         kept = new(() => new Samples(file, isShared: true));
-        length = new(() =>
+        length = new(() => Assets.Read(file, static file =>
         {
             using var reader = new VorbisReader(file);
             return reader.TotalTime.TotalSeconds;
-        });
+        }));
     }
 
     public string Name { get; }

@@ -27,8 +27,8 @@ public sealed class Sprite
     {
         Name = name;
         string file = Path.Combine(Assets.Root, "art", name + ".svg");
-        header = new(() => ReadHeader(file));
-        drawing = new(() => ReadDrawing(file));
+        header = new(() => Assets.Read(file, ReadHeader));
+        drawing = new(() => Assets.Read(file, ReadDrawing));
     }
 
     /// <summary>Every picture that has been asked for since launch.</summary>
@@ -95,6 +95,8 @@ public sealed class Sprite
         float[] box = Numbers("viewBox") ?? throw new InvalidDataException($"'{file}' has no viewBox.");
         float[] slice = Numbers("data-slice") ?? [0, 0, 0, 0];
         var pixels = new Vector2(Numbers("width")?[0] ?? box[2] * StandardDensity, Numbers("height")?[0] ?? box[3] * StandardDensity);
+        // The rest is read as well, so that a picture cut short is found with its size rather than when it is first drawn.
+        while (svg.Read()) { }
         return new Header(SKRect.Create(box[0], box[1], box[2], box[3]), new SKRect(slice[0], slice[1], slice[2], slice[3]), pixels);
 
         float[]? Numbers(string attribute) =>

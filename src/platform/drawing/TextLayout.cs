@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace Harena.Platform;
@@ -41,7 +42,7 @@ sealed class TextLayout
         Bounds = (min, min + extent);
     }
 
-    public static SKTypeface Typeface { get; } = SKTypeface.FromFile(Path.Combine(Assets.Root, "fonts", "SmileySans-Oblique.ttf"));
+    public static SKTypeface Typeface { get; } = Assets.Read(Path.Combine(Assets.Root, "fonts", "SmileySans-Oblique.ttf"), ReadFont);
 
     /// <summary>Null for a text with nothing to see.</summary>
     public SKTextBlob? Glyphs { get; }
@@ -50,6 +51,18 @@ sealed class TextLayout
     public float Fit { get; }
 
     public (Vector2 Min, Vector2 Max) Bounds { get; }
+
+    // Without its font Skia falls back on whatever the system has, which may draw nothing at all.
+    static SKTypeface ReadFont(string file)
+    {
+        Span<byte> start = stackalloc byte[6];
+        using (var stream = File.OpenRead(file)) stream.ReadExactly(start);
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(start[4..]);
+        // Skia leaves out the tables that a file cut short no longer holds whole, the outlines among them.
+        return SKTypeface.FromFile(file) is { } typeface && typeface.GetTableTags().Length >= tables
+            ? typeface
+            : throw new InvalidDataException($"Not all of its {tables} tables are whole.");
+    }
 
     static IEnumerable<string> Wrap(string line, SKFont font, float width)
     {
