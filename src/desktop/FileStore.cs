@@ -40,13 +40,13 @@ public sealed class FileStore : PreferenceStore
         {
             using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
             if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
-            // A key given twice could mean either value, so it counts as absent.
-            var keys = json.RootElement.EnumerateObject().GroupBy(entry => entry.Name).ToList();
+            // A key given twice could mean either value, so it counts as absent, as does a name that cannot be read.
+            var keys = json.RootElement.EnumerateObject().GroupBy(entry => Whole(() => entry.Name)).ToList();
             var values = keys
-                .Where(key => key.Count() == 1)
-                .Select(key => (key.Key, Value: Usable(key.Single().Value)))
+                .Where(key => key.Key != null && key.Count() == 1)
+                .Select(key => (Name: key.Key!, Value: Usable(key.Single().Value)))
                 .Where(entry => entry.Value != null)
-                .ToDictionary(entry => entry.Key, entry => entry.Value!);
+                .ToDictionary(entry => entry.Name, entry => entry.Value!);
             return new(values, values.Count == keys.Count);
         }
         catch (Exception problem) when (IsFileTrouble(problem) || problem is JsonException)
@@ -55,18 +55,21 @@ public sealed class FileStore : PreferenceStore
         }
     }
 
-    static object? Usable(JsonElement value)
+    static object? Usable(JsonElement value) => Whole<object>(() => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        _ => null,
+    });
+
+    /// <summary>What <paramref name="read"/> gives; null for a text with half a character in it.</summary>
+    static T? Whole<T>(Func<T?> read) where T : class
     {
         try
         {
-            return value.ValueKind switch
-            {
-                JsonValueKind.String => value.GetString(),
-                JsonValueKind.Number when value.TryGetInt32(out int number) => number,
-                _ => null,
-            };
+            return read();
         }
-        catch (InvalidOperationException) // a text with half a character in it
+        catch (InvalidOperationException)
         {
             return null;
         }

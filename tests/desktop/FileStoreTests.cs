@@ -52,6 +52,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("\"g\": [5]")]
     [InlineData("\"g\": \"\\ud800\"")]
     [InlineData("\"g\": 1, \"g\": 2")]
+    [InlineData("\"\\ud800\": 3")]
     public void A_key_that_cannot_be_used_is_absent_and_the_file_is_kept_aside_before_it_is_first_replaced(string unusable)
     {
         string text = $$"""{"ahs": 7, {{unusable}}, "opt": "2,1,1,1,1"}""";

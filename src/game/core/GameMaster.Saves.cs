@@ -137,8 +137,9 @@ public sealed partial class GameMaster
         SaveCurrentCareer();
     }
 
-    // The story is stored only once the welcome has been paid, so a stored story below any that the game writes is past the welcome.
-    static int LoadStory() => Store.GetInt(StoryKey) < CareerStory.Welcome ? CareerStory.Welcome + 1 : LoadTotal(StoryKey);
+    // The story is stored only once the welcome has been paid, so a stored story that the game never writes is past the welcome.
+    static int LoadStory() =>
+        Store.GetInt(StoryKey) is < CareerStory.Welcome or > LargestTotal ? CareerStory.Welcome + 1 : LoadTotal(StoryKey);
 
     static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
 

@@ -199,6 +199,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(int.MinValue, 0)]
+    [InlineData(int.MaxValue, 0)]
     [InlineData(0, 250)]
     [InlineData(null, 250)]
     public void ANegativeStoryIsPastTheWelcomeAndItsGift(int? story, int gift)
