@@ -54,8 +54,11 @@ public sealed unsafe class WindowInput(GameWindow window, Host host)
                 or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happened.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.scancode, out var key):
-                host.Keyboard.Press(key);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                if (Keys.TryGetValue(happened.key.scancode, out var pressed)) host.Keyboard.Press(pressed);
+                // A letter as the layout prints it, for typing names.
+                uint typed = (uint)happened.key.key;
+                if (!happened.key.repeat && (typed is >= 'a' and <= 'z' || typed == Keyboard.Backspace)) host.Keyboard.Type((char)typed);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(happened.key.scancode, out var key):
                 host.Keyboard.Release(key);

@@ -39,10 +39,7 @@ public sealed class VirtualKeyboard : Component
     protected override void FeedTouches()
     {
         finger.Lift();
-        var keys = Keyboard.Current;
-        for (int letter = 0; letter < Backspace; letter++)
-            if (keys.WasPressed(Key.A + letter)) struck.Enqueue(letter);
-        if (keys.WasPressed(Key.Backspace)) struck.Enqueue(Backspace);
+        foreach (char typed in Keyboard.Current.Typed) struck.Enqueue(typed == Keyboard.Backspace ? Backspace : typed - 'a');
         if (struck.TryDequeue(out int next)) finger.TryPress(key[next]);
     }
 

@@ -99,24 +99,32 @@ public sealed class RecruitTests
     {
         using var game = Customizing(level: 5);
         string Looks() => string.Join("|", new[] { "Head", "Hair", "Torso", "People" }.Select(row => game.Text($"Cust{row}Text")));
+        // Letters as the layout prints them, each frame's in their order.
+        void Type(params string[] frames)
+        {
+            foreach (string frame in frames)
+            {
+                foreach (char letter in frame) game.Keys.Type(letter);
+                game.RunFrames();
+            }
+            game.RunFrames(frames.Sum(frame => frame.Length) + 1);
+        }
         string looks = Looks();
         foreach (var key in Enum.GetValues<Key>()) game.Strike(key);
+        Type("abcdefghijklmnopqrstuvwxyz\b");
         Assert.Empty(game.SoundsPlayed);
         Assert.Equal((looks, CareerStage.Customization), (Looks(), game.ShownScreen()));
 
         game.Press("CustName");
         game.SoundsPlayed.Clear();
-        game.Strike(Key.Backspace);
-        foreach (var key in new[] { Key.V, Key.O, Key.X, Key.Backspace, Key.D, Key.R }) game.Strike(key);
-        // Keys struck in one frame are each pressed, one a frame.
-        foreach (var key in new[] { Key.I, Key.N }) game.Keys.Press(key);
-        game.Keys.ReleaseAll();
-        game.RunFrames(3);
+        Type("\b", "v", "o", "x", "\b", "d");
+        // Keys typed within one frame are each pressed, one a frame, in the order they were typed.
+        Type("riq\bn");
         Assert.Equal("Vodrin", game.Text("CustKeyboard/Name"));
-        Assert.Equal(["ui/09-refused", .. Enumerable.Repeat("ui/00-click", 8)], game.SoundsPlayed);
+        Assert.Equal(["ui/09-refused", .. Enumerable.Repeat("ui/00-click", 10)], game.SoundsPlayed);
 
-        // A struck key dips as under a finger.
-        game.Keys.Press(Key.M);
+        // A typed key dips as under a finger.
+        game.Keys.Type('m');
         game.RunFrames();
         Assert.InRange(game.Find("CustKeyboard/12").LocalScale.X, 0.5f, 0.99f);
     }
