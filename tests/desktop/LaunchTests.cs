@@ -41,13 +41,16 @@ public sealed class LaunchTests : IDisposable
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", false, "missing")]
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", true, "damaged")]
     [InlineData("assets", false, "missing")]
-    public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(string file, bool cutInHalf, string state)
+    [InlineData("assets/audio/ui/11-dialogue.ogg", false, "missing", "assets/audio/ui/11-*.ogg")]
+    [InlineData("assets/audio/death-slomo.ogg", false, "missing")]
+    public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(
+        string file, bool cutInHalf, string state, string? named = null)
     {
         string program = Path.Combine(scratch.FullName, "program");
         Mirror(TheProgram, program, file, cutInHalf);
         var saved = SavedFiles();
 
-        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is {state}.\n"), Run(program));
+        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, named ?? file)} is {state}.\n"), Run(program));
         Assert.Equal(saved, SavedFiles());
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using NVorbis;
 
 namespace Harena.Platform;
@@ -37,10 +38,34 @@ public sealed class AudioClip
     /// <summary>The clips of a folder, in the order of their names.</summary>
     public static AudioClip[] LoadFolder(string folder) => [.. Assets.Names("audio", folder, ".ogg").Select(Load)];
 
+    /// <summary>
+    /// The clips of a folder whose files are numbered from 00 (<c>NN-name.ogg</c>), in the order of their numbers. A number below
+    /// <paramref name="count"/> held by no file, or by two, throws an <see cref="AssetException"/>. Nothing is read.
+    /// </summary>
+    public static AudioClip[] LoadNumbered(string folder, int count)
+    {
+        var clips = new AudioClip?[count];
+        foreach (string name in Assets.Names("audio", folder, ".ogg"))
+        {
+            string number = Path.GetFileName(name).Split('-')[0];
+            if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int index) || index >= count) continue;
+            if (clips[index] != null) throw new AssetException(Numbered(folder, index), new InvalidDataException("Two files share it."));
+            clips[index] = Load(name);
+        }
+        int gap = Array.IndexOf(clips, null);
+        if (gap >= 0) throw new AssetException(Numbered(folder, gap), new FileNotFoundException());
+        return clips!;
+    }
+
     public static AudioClip[] All() => LoadFolder("");
+
+    /// <summary>Throws an <see cref="AssetException"/> if the file is not there. Nothing is read.</summary>
+    public void CheckExists() => Assets.Read(file, static file => File.Exists(file) ? file : throw new FileNotFoundException(null, file));
 
     /// <summary>The sound itself, which may still be decoding.</summary>
     public Samples Decode() => Length <= LongestKept ? kept.Value : new Samples(file, isShared: false);
+
+    static string Numbered(string folder, int index) => Path.Combine(Assets.Root, "audio", folder, $"{index:00}-*.ogg");
 
     internal void Preload()
     {

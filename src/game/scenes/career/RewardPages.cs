@@ -35,7 +35,7 @@ static class RewardPages
         BuildGoldPage(pages, Kinds[RewardPage.Gold]);
         BuildHealthPage(pages, Kinds[RewardPage.Health]);
         BuildLevelBadge(pages);
-        pages.Add(new AudioSource { Clip = AudioClip.Load("fill-bar"), Volume = 0.6f });
+        pages.Add(new AudioSource { Clip = AudioClip.Load(SoundFiles.FillBar), Volume = 0.6f });
         pages.Add<CareerGameOverMenus>();
     }
 

@@ -21,6 +21,7 @@ public static class GameFiles
             }
         }
         foreach (string layout in ArenaSets.Layouts) ArenaLayout.Load(layout);
+        SoundFiles.Check();
         // Last, so that the pictures that the data names are looked over too.
         Assets.Check();
     }

@@ -32,28 +32,28 @@ public static class PersistentObjects
     static void BuildSoundManager()
     {
         var node = new Node("SoundManager");
-        AudioClip[] music = AudioClip.LoadFolder("music"), ambience = AudioClip.LoadFolder("ambience");
+        AudioClip[] music = SoundFiles.Folder("music"), ambience = SoundFiles.Folder("ambience");
         node.Add(new SoundManager
         {
             musicSource = LoopingSource(node.Child("Music"), music[MusicTrack.Menus]),
             ambienceSource = LoopingSource(node.Child("Ambience"), ambience[AmbienceLoop.General]),
             music = music,
             ambience = ambience,
-            land = AudioClip.LoadFolder("land"),
-            swoosh = AudioClip.LoadFolder("swoosh"),
-            hitBody = AudioClip.LoadFolder("hit-body"),
-            hitMat = AudioClip.LoadFolder("hit-material"),
-            grunt = AudioClip.LoadFolder("grunt"),
-            pickup = AudioClip.LoadFolder("pickup"),
-            equip = AudioClip.LoadFolder("equip"),
-            consume = AudioClip.LoadFolder("consume"),
-            trap = AudioClip.LoadFolder("trap"),
-            titleSound = AudioClip.LoadFolder("title"),
-            chatSound = AudioClip.LoadFolder("chat"),
-            mapName = AudioClip.LoadFolder("map-name"),
-            crowd = AudioClip.LoadFolder("crowd"),
-            uiSound = AudioClip.LoadFolder("ui"),
-            deathSlomo = AudioClip.Load("death-slomo"),
+            land = SoundFiles.Folder("land"),
+            swoosh = SoundFiles.Folder("swoosh"),
+            hitBody = SoundFiles.Folder("hit-body"),
+            hitMat = SoundFiles.Folder("hit-material"),
+            grunt = SoundFiles.Folder("grunt"),
+            pickup = SoundFiles.Folder("pickup"),
+            equip = SoundFiles.Folder("equip"),
+            consume = SoundFiles.Folder("consume"),
+            trap = SoundFiles.Folder("trap"),
+            titleSound = SoundFiles.Folder("title"),
+            chatSound = SoundFiles.Folder("chat"),
+            mapName = SoundFiles.Folder("map-name"),
+            crowd = SoundFiles.Folder("crowd"),
+            uiSound = SoundFiles.Folder("ui"),
+            deathSlomo = AudioClip.Load(SoundFiles.DeathSlomo),
         });
         for (int i = 0; i < SoundManager.PoolSize; i++) node.Child($"AudioSource{i}").Add<AudioSource>();
     }
