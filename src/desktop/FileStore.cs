@@ -96,25 +96,23 @@ public sealed class FileStore : PreferenceStore
 
     void SetAside()
     {
-        if (File.Exists(path))
-        {
-            string aside = FreeAsideName();
-            File.Move(path, aside);
-            errors.WriteLine($"Harena could not read {path}; it is kept as {aside}.");
-        }
+        KeepAside(File.Move, "could not read");
         mustSetAside = false;
     }
 
     // A copy, so that the file stays whole until the new one replaces it.
     void CopyAside()
     {
-        if (File.Exists(path))
-        {
-            string aside = FreeAsideName();
-            File.Copy(path, aside);
-            errors.WriteLine($"Harena could not read all of {path}; it is kept as {aside}.");
-        }
+        KeepAside(File.Copy, "could not read all of");
         mustCopyAside = false;
+    }
+
+    void KeepAside(Action<string, string> keep, string trouble)
+    {
+        if (!File.Exists(path)) return;
+        string aside = FreeAsideName();
+        keep(path, aside);
+        errors.WriteLine($"Harena {trouble} {path}; it is kept as {aside}.");
     }
 
     string FreeAsideName() =>
