@@ -36,6 +36,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("assets/data/weapons.json", false, "missing")]
     [InlineData("assets/data/races.json", true, "damaged")]
+    [InlineData("assets/data/arenas/school.json", false, "missing")]
     [InlineData("assets/art/ui/splash-seal.svg", true, "damaged")]
     [InlineData("assets/art/items/weapon/bearded-axe.svg", false, "missing")]
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", false, "missing")]

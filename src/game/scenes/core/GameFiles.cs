@@ -20,7 +20,7 @@ public static class GameFiles
                 throw asset;
             }
         }
-        foreach (string layout in ArenaSets.Layouts) ArenaLayout.Load(layout);
+        foreach (string layout in (string[])[.. ArenaSets.Layouts, SchoolScene.Layout]) ArenaLayout.Load(layout);
         SoundFiles.Check();
         // Last, so that the pictures that the data names are looked over too.
         Assets.Check();

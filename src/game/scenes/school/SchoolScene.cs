@@ -6,6 +6,9 @@ public static partial class SchoolScene
     const float CardX = 3.05f, PanelX = -1.2f, FooterY = -2.22f;
 
     /// <summary>By <see cref="CareerStage"/>.</summary>
+    /// <summary>The scenery of the school's courtyard, in <c>data/arenas</c>.</summary>
+    public const string Layout = "school";
+
     static readonly string[] Headings = ["school", "recruit", "home", "upgrade", "surgeon", "game-over", "next-fight", "customize"];
 
     /// <summary>By <see cref="Speaker.Head"/>.</summary>
@@ -17,7 +20,7 @@ public static partial class SchoolScene
     {
         var camera = MenuStage.Build();
         (camera.LocalPosition, camera.LocalPitch) = (new(CareerMenus.Courtyard, CareerMenus.CameraHeight, -9), 0);
-        Scenery.Build(new Node("School"), "school");
+        Scenery.Build(new Node("School"), Layout);
         BuildStatue();
 
         var hub = Ui.Root("CareerMenus");
