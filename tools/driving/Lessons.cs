@@ -43,7 +43,7 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
         moment?.Invoke($"dialogue-{Mode.tutPhase}");
         while (Scene.TryFind(Ok) is { IsShown: true }) game.Tap(Ok);
         // The buttons that the box lay over take a moment to heed taps again.
-        game.RunFor(0.3f);
+        game.RunFor(DialogueBox.TapsHeldAfterClosing);
     }
 
     public void Walk()

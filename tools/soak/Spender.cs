@@ -7,7 +7,7 @@ namespace Harena.Tools.Soak;
 static class Spender
 {
     const int Purse = 50_000;
-    const string Hire = "StaffInfo/SkillBarParent/PlusBtn", Ok = "DialoguePopup/OkBtn";
+    const string Hire = "StaffInfo/SkillBarParent/PlusBtn", Ok = Battles.DialogueOk;
 
     /// <summary>Null if the gold and the staff on disk add up to the purse.</summary>
     public static string? FaultIn(GameMaster master)

@@ -18,7 +18,7 @@ public sealed class DialogueBox : Component
     /// <summary>
     /// Seconds after the box closes in which the buttons it lay over take no tap, so that clicking through cannot press them.
     /// </summary>
-    const float TapsHeldAfterClosing = 0.3f;
+    public const float TapsHeldAfterClosing = 0.3f;
 
     /// <summary>True once the last page has begun.</summary>
     public bool ended;

@@ -43,6 +43,9 @@ public static class Stat
 {
     public const int EnemiesDefeated = 0, TutorialDone = 1, PopupMarker = 3;
     public const int Count = 4;
+
+    /// <summary>The popup marker of a player who has seen the popup, which shows while its marker is below this.</summary>
+    public const int PopupSeen = 4;
 }
 
 /// <summary>Indices into <c>GameMaster.cStaff</c>.</summary>

@@ -19,10 +19,7 @@ public sealed partial class GameMaster
     ];
 
     /// <summary>The values that the game writes, by <see cref="Stat"/>. Nothing reads the third, which is kept as it is found.</summary>
-    static readonly (int Least, int Most)[] StatValues = [(0, int.MaxValue), (0, 1), (int.MinValue, int.MaxValue), (0, PopupSeen)];
-
-    /// <summary>The popup marker of a player who has seen the popup.</summary>
-    const int PopupSeen = 4;
+    static readonly (int Least, int Most)[] StatValues = [(0, int.MaxValue), (0, 1), (int.MinValue, int.MaxValue), (0, Stat.PopupSeen)];
 
     /// <summary>How deep in <see cref="SaveTogether"/> the saves are; they are flushed when it comes back to 0.</summary>
     int holdingSaves;
@@ -112,7 +109,7 @@ public sealed partial class GameMaster
         {
             holdingSaves--;
         }
-        if (holdingSaves == 0) Store.Flush();
+        FlushUnlessHeld();
     }
 
     public void SaveHighscoreCareer()
@@ -139,7 +136,12 @@ public sealed partial class GameMaster
 
     // The story is stored only once the welcome has been paid, so a stored story that the game never writes is past the welcome.
     static int LoadStory() =>
-        Store.GetInt(StoryKey) is < CareerStory.Welcome or > LargestTotal ? CareerStory.Welcome + 1 : LoadTotal(StoryKey);
+        Store.GetInt(StoryKey) is var story and >= CareerStory.Welcome and <= LargestTotal ? story : CareerStory.Welcome + 1;
+
+    void FlushUnlessHeld()
+    {
+        if (holdingSaves == 0) Store.Flush();
+    }
 
     static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
 
@@ -154,12 +156,12 @@ public sealed partial class GameMaster
     void Save(string key, int value)
     {
         Store.SetInt(key, value);
-        if (holdingSaves == 0) Store.Flush();
+        FlushUnlessHeld();
     }
 
     void Save(string key, string value)
     {
         Store.SetString(key, value);
-        if (holdingSaves == 0) Store.Flush();
+        FlushUnlessHeld();
     }
 }

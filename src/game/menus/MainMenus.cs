@@ -5,9 +5,6 @@ public sealed partial class MainMenus : MenuScreen
 {
     public const int MainPage = 0, StorePage = 1, OptionsPage = 2, InfoPage = 3, PopupPage = 4;
 
-    /// <summary>The popup shows while its marker is below this.</summary>
-    const int PopupSeen = 4;
-
     static readonly Color Unavailable = new(0.62f, 0.62f, 0.62f, 0.85f);
 
     SpriteRenderer titleSr = null!;
@@ -53,7 +50,7 @@ public sealed partial class MainMenus : MenuScreen
         }
         SelectGameMode(Game.gameMode);
         Game.gameMode = GameMode.MainMenu;
-        if (Game.stat[Stat.PopupMarker] < PopupSeen) ToSubMenu(PopupPage);
+        if (Game.stat[Stat.PopupMarker] < Stat.PopupSeen) ToSubMenu(PopupPage);
     }
 
     void ConnectLink(string button, string setting)
@@ -71,7 +68,7 @@ public sealed partial class MainMenus : MenuScreen
             case StorePage: LoadStore(); break;
             case OptionsPage: LoadOptions(); break;
             case PopupPage:
-                Game.stat[Stat.PopupMarker] = PopupSeen;
+                Game.stat[Stat.PopupMarker] = Stat.PopupSeen;
                 Game.SaveStats();
                 break;
         }

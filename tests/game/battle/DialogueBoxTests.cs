@@ -57,7 +57,7 @@ public sealed class DialogueBoxTests
 
         game.SoundsPlayed.Clear();
         game.Tap(button);
-        game.RunFor(0.2f);
+        game.RunFor(DialogueBox.TapsHeldAfterClosing - 0.1f);
         game.Tap(button);
         Assert.DoesNotContain(game.SoundsPlayed, IsInterfaceSound);
 

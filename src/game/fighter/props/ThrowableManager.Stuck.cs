@@ -70,9 +70,8 @@ public sealed partial class ThrowableManager
     /// <summary>Those on a loose piece of the fighter too, which is put away with his ragdoll.</summary>
     public void DespawnRagdollJavs(int pDir)
     {
-        int side = QuiverOf(pDir).Side;
-        foreach (var stuck in javelin)
-            if (stuck.stuckInPlayer == side && stuck.stuckInRagdoll) stuck.Despawn();
+        foreach (var stuck in StuckIn(pDir, withLoosePieces: true))
+            if (stuck.stuckInRagdoll) stuck.Despawn();
     }
 
     static void Snap(IEnumerable<Throwable> javelins)
@@ -87,14 +86,14 @@ public sealed partial class ThrowableManager
         if (snapped) SoundManager.instance.HitMaterial(MaterialSound.ShaftSnaps);
     }
 
-    /// <summary>The javelins still in the fighter himself, not those on a piece that has come off him.</summary>
-    IEnumerable<Throwable> StuckIn(int pDir, int? bodyPart = null)
+    /// <summary>The javelins still in the fighter himself, and unless told otherwise not those on a piece that has come off him.</summary>
+    IEnumerable<Throwable> StuckIn(int pDir, int? bodyPart = null, bool withLoosePieces = false)
     {
         int side = QuiverOf(pDir).Side;
         foreach (var candidate in javelin)
         {
-            if (candidate.stuckInPlayer == side && !candidate.onLoosePiece && (bodyPart == null || candidate.stuckInBodyPart == bodyPart))
-                yield return candidate;
+            if (candidate.stuckInPlayer == side && (withLoosePieces || !candidate.onLoosePiece)
+                && (bodyPart == null || candidate.stuckInBodyPart == bodyPart)) yield return candidate;
         }
     }
 }

@@ -104,28 +104,26 @@ public sealed partial class CareerGameOverMenus
 
     void Heal(int startHealth)
     {
-        var sheet = Game.cPlayerStats;
-        int willpower = Game.cSkill[Skill.Willpower];
         int rest = newLevels > 0 ? newLevels * HealPerNewLevel : Game.GetCareerLevel(GameMaster.CurrentLevel) * HealPerLevel;
-        (health, fullHealth) = (startHealth, sheet.maxHealth);
-        healthBonus = new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon);
-        sheet.health = Math.Clamp(startHealth + healthBonus.Total, 1, fullHealth);
-        GrowForLevels();
+        int willpower = Game.cSkill[Skill.Willpower];
+        HealBy(startHealth, new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon));
     }
 
     // The bonus's levels heal without the win's extras. The health page, already counted, counts this heal when it opens again.
     void HealForLevels()
     {
-        var sheet = Game.cPlayerStats;
-        (health, fullHealth, healthBonus) = (sheet.health, sheet.maxHealth, new Healing(newLevels * HealPerNewLevel));
-        sheet.health = Math.Clamp(health + healthBonus.Total, 1, fullHealth);
-        GrowForLevels();
+        HealBy(Game.cPlayerStats.health, new Healing(newLevels * HealPerNewLevel));
         pageAlreadyLoaded[RewardPage.Health] = false;
     }
 
     /// <summary>The maximum grows after the heal, which is capped at the maximum of before.</summary>
-    void GrowForLevels() =>
-        Game.cPlayerStats.maxHealth += newLevels * (GrowthPerNewLevel + GrowthPerWillpower * Game.cSkill[Skill.Willpower]);
+    void HealBy(int from, Healing bonus)
+    {
+        var sheet = Game.cPlayerStats;
+        (health, fullHealth, healthBonus) = (from, sheet.maxHealth, bonus);
+        sheet.health = Math.Clamp(from + bonus.Total, 1, fullHealth);
+        sheet.maxHealth += newLevels * (GrowthPerNewLevel + GrowthPerWillpower * Game.cSkill[Skill.Willpower]);
+    }
 
     // None of the bonus is wasted: what does not fit raises the maximum.
     void HealAndGrow(int amount)
