@@ -20,12 +20,15 @@ public static class Assets
         ?? throw new InvalidDataException($"The data file '{name}' is empty."));
 
     /// <summary>
-    /// Opens the font and reads every picture that there is, and every one that has been asked for, as far as their sizes and
-    /// whether they are whole. Throws an <see cref="AssetException"/> for the first that is not. Opening all the sounds would
-    /// hold up the start for longer than the window takes to open; the preload meets them.
+    /// Finds every file that shipped, opens the font and reads every picture that there is, and every one that has been asked
+    /// for, as far as their sizes and whether they are whole. Throws an <see cref="AssetException"/> for the first that is not.
+    /// Opening all the sounds would hold up the start for longer than the window takes to open; the preload meets them.
     /// </summary>
     public static void Check()
     {
+        // Written by the build: a file that only the code names would otherwise be missed until it is first shown.
+        foreach (string shipped in Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines))
+            Read(Path.Combine(Root, shipped), static file => File.Exists(file) ? file : throw new FileNotFoundException(null, file));
         _ = TextLayout.Typeface;
         Sprite[] pictures = [.. Sprite.All().Concat(Sprite.Requested).Distinct()];
         try

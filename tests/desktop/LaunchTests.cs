@@ -39,6 +39,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("assets/data/arenas/school.json", false, "missing")]
     [InlineData("assets/art/ui/splash-seal.svg", true, "damaged")]
     [InlineData("assets/art/items/weapon/bearded-axe.svg", false, "missing")]
+    [InlineData("assets/art/story/pitchfork.svg", false, "missing")]
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", false, "missing")]
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", true, "damaged")]
     [InlineData("assets", false, "missing")]
