@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text.Json;
 
 namespace Harena.Platform;
@@ -21,24 +20,15 @@ public static class Assets
 
     /// <summary>
     /// Finds every file that shipped, opens the font and reads every picture that there is, and every one that has been asked
-    /// for, as far as their sizes and whether they are whole. Throws an <see cref="AssetException"/> for the first that is not.
+    /// for, as far as their sizes and whether they are whole. What it throws holds an <see cref="AssetException"/> for one that is not.
     /// Opening all the sounds would hold up the start for longer than the window takes to open; the preload meets them.
     /// </summary>
     public static void Check()
     {
         // Written by the build: a file that only the code names would otherwise be missed until it is first shown.
-        foreach (string shipped in Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines))
-            Read(Path.Combine(Root, shipped), static file => File.Exists(file) ? file : throw new FileNotFoundException(null, file));
+        foreach (string shipped in Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines)) CheckExists(Path.Combine(Root, shipped));
         _ = TextLayout.Typeface;
-        Sprite[] pictures = [.. Sprite.All().Concat(Sprite.Requested).Distinct()];
-        try
-        {
-            Parallel.ForEach(pictures, picture => _ = picture.ViewBox);
-        }
-        catch (AggregateException problems) when (AssetException.Within(problems) is { } first)
-        {
-            ExceptionDispatchInfo.Throw(first);
-        }
+        Parallel.ForEach(Sprite.All().Concat(Sprite.Requested).Distinct(), picture => _ = picture.ViewBox);
     }
 
     /// <summary>Parses every picture and decodes every short sound, so that no later scene waits for one.</summary>
@@ -57,6 +47,10 @@ public static class Assets
             .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }
+
+    /// <summary>Throws an <see cref="AssetException"/> if the file is not there. Nothing is read.</summary>
+    static void CheckExists(string file) =>
+        Read(file, static file => File.Exists(file) ? file : throw new FileNotFoundException(null, file));
 
     /// <summary>Reads a file of the game's own. Whatever keeps it from being read becomes an <see cref="AssetException"/>.</summary>
     internal static T Read<T>(string file, Func<string, T> read)

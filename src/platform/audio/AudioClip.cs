@@ -59,9 +59,6 @@ public sealed class AudioClip
 
     public static AudioClip[] All() => LoadFolder("");
 
-    /// <summary>Throws an <see cref="AssetException"/> if the file is not there. Nothing is read.</summary>
-    public void CheckExists() => Assets.Read(file, static file => File.Exists(file) ? file : throw new FileNotFoundException(null, file));
-
     /// <summary>The sound itself, which may still be decoding.</summary>
     public Samples Decode() => Length <= LongestKept ? kept.Value : new Samples(file, isShared: false);
 

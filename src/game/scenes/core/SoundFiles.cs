@@ -33,11 +33,11 @@ public static class SoundFiles
 
     /// <summary>
     /// Throws an <see cref="AssetException"/> for the first clip that is missing, or a number held twice. It only lists the folders:
-    /// decoding every sound would cost more than the rest of the start.
+    /// decoding every sound would cost more than the rest of the start. The single files are among those that shipped, which
+    /// <see cref="Assets.Check"/> looks for.
     /// </summary>
     public static void Check()
     {
         foreach (string folder in Counts.Keys) Folder(folder);
-        foreach (string single in (string[])[DeathSlomo, FillBar]) AudioClip.Load(single).CheckExists();
     }
 }
