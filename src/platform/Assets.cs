@@ -13,10 +13,26 @@ public static class Assets
 
     public static string Root { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>
+    /// Every file that the build put in <see cref="Root"/>, relative to it, from a list that it writes there. A file that lies
+    /// there without being on the list, such as a sound of an older copy that this one was copied over, is none of the game's.
+    /// </summary>
+    static readonly Lazy<string[]> Shipped = new(() =>
+        [.. Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines).Select(file => file.Replace('\\', '/'))]);
+
     /// <summary>Reads <c>data/NAME.json</c>. Sprites in it are written as their names.</summary>
-    public static T ReadData<T>(string name) => Read(Path.Combine(Root, "data", name + ".json"), file =>
+    public static T ReadData<T>(string name) => Read(DataFile(name), file =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Json)
         ?? throw new InvalidDataException($"The data file '{name}' is empty."));
+
+    /// <summary>Reads <c>data/NAME.json</c>, a list that must hold at least <paramref name="least"/> entries.</summary>
+    public static T[] ReadList<T>(string name, int least)
+    {
+        var list = ReadData<T[]>(name);
+        return list.Length >= least
+            ? list
+            : throw new AssetException(DataFile(name), new InvalidDataException($"It holds {list.Length} entries of at least {least}."));
+    }
 
     /// <summary>
     /// Finds every file that shipped, opens the font and reads every picture that there is, and every one that has been asked
@@ -25,8 +41,8 @@ public static class Assets
     /// </summary>
     public static void Check()
     {
-        // Written by the build: a file that only the code names would otherwise be missed until it is first shown.
-        foreach (string shipped in Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines)) CheckExists(Path.Combine(Root, shipped));
+        // A file that only the code names would otherwise be missed until it is first shown.
+        foreach (string shipped in Shipped.Value) CheckExists(Path.Combine(Root, shipped));
         _ = TextLayout.Typeface;
         Parallel.ForEach(Sprite.All().Concat(Sprite.Requested).Distinct(), picture => _ = picture.ViewBox);
     }
@@ -39,14 +55,20 @@ public static class Assets
         Parallel.ForEach(AudioClip.All(), leaveRoomForTheGame, clip => clip.Preload());
     }
 
-    /// <summary>The names of the files below <paramref name="kind"/>/<paramref name="folder"/>, relative to the kind, in order.</summary>
+    /// <summary>
+    /// The names of the shipped files below <paramref name="kind"/>/<paramref name="folder"/>, relative to the kind, in order.
+    /// Nothing is read but the list: whether they are still there is for <see cref="Check"/> to find.
+    /// </summary>
     internal static IEnumerable<string> Names(string kind, string folder, string extension)
     {
-        string root = Path.Combine(Root, kind);
-        return Read(Path.Combine(root, folder), path => Directory.GetFiles(path, "*" + extension, SearchOption.AllDirectories))
-            .Select(file => Path.GetRelativePath(root, file)[..^extension.Length].Replace('\\', '/'))
+        string below = folder.Length == 0 ? $"{kind}/" : $"{kind}/{folder}/";
+        return Shipped.Value
+            .Where(file => file.StartsWith(below, StringComparison.Ordinal) && file.EndsWith(extension, StringComparison.Ordinal))
+            .Select(file => file[(kind.Length + 1)..^extension.Length])
             .Order(StringComparer.Ordinal);
     }
+
+    static string DataFile(string name) => Path.Combine(Root, "data", name + ".json");
 
     /// <summary>Throws an <see cref="AssetException"/> if the file is not there. Nothing is read.</summary>
     static void CheckExists(string file) =>

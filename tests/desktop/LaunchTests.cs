@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
 using Harena.Tools.Soak;
 
 namespace Harena.Tests.Desktop;
@@ -43,17 +45,34 @@ public sealed class LaunchTests : IDisposable
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", false, "missing")]
     [InlineData("assets/fonts/SmileySans-Oblique.ttf", true, "damaged")]
     [InlineData("assets", false, "missing")]
-    [InlineData("assets/audio/ui/11-dialogue.ogg", false, "missing", "assets/audio/ui/11-*.ogg")]
+    [InlineData("assets/audio/ui/11-dialogue.ogg", false, "missing")]
     [InlineData("assets/audio/death-slomo.ogg", false, "missing")]
-    public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(
-        string file, bool cutInHalf, string state, string? named = null)
+    public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(string file, bool cutInHalf, string state)
     {
-        string program = Path.Combine(scratch.FullName, "program");
-        Mirror(TheProgram, program, file, cutInHalf);
-        var saved = SavedFiles();
+        byte[] whole = Directory.Exists(Path.Combine(TheProgram, file)) ? [] : File.ReadAllBytes(Path.Combine(TheProgram, file));
+        string program = StartMirrored(file, cutInHalf ? whole[..(whole.Length / 2)] : null);
+        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is {state}.\n"), RunLeavingTheSaves());
+    }
 
-        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, named ?? file)} is {state}.\n"), Run(program));
-        Assert.Equal(saved, SavedFiles());
+    // Lists that read well but are shorter than the saves and the fixed cast need.
+    [Theory]
+    [InlineData("weapons.json", "[]")]
+    [InlineData("races.json", "[]")]
+    [InlineData("armor.json", null)]
+    public void A_data_list_too_short_for_the_game_stops_the_start_as_damaged(string name, string? list)
+    {
+        string file = $"assets/data/{name}";
+        list ??= $"[{JsonDocument.Parse(File.ReadAllText(Path.Combine(TheProgram, file))).RootElement[0].GetRawText()}]";
+        string program = StartMirrored(file, Encoding.UTF8.GetBytes(list));
+        Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is damaged.\n"), RunLeavingTheSaves());
+    }
+
+    // As an install copied over an older one leaves the clips that have since been renamed.
+    [Fact]
+    public void A_file_that_did_not_ship_is_no_concern_of_the_start()
+    {
+        byte[] clip = File.ReadAllBytes(Path.Combine(TheProgram, "assets/audio/ui/00-click.ogg"));
+        Assert.Equal((1, NoDisplay), Run(StartMirrored("assets/audio/hit-body/03-old-chop.ogg", clip)));
     }
 
     [Fact]
@@ -118,25 +137,40 @@ public sealed class LaunchTests : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
+    /// <summary>A copy of the program in which <paramref name="file"/> holds <paramref name="contents"/>, or is left out without them.</summary>
+    string StartMirrored(string file, byte[]? contents)
+    {
+        string program = Path.Combine(scratch.FullName, "program");
+        Mirror(TheProgram, program, file, contents);
+        return program;
+    }
+
+    (int ExitCode, string Errors) RunLeavingTheSaves()
+    {
+        var saved = SavedFiles();
+        var outcome = Run(Path.Combine(scratch.FullName, "program"));
+        Assert.Equal(saved, SavedFiles());
+        return outcome;
+    }
+
     /// <summary>
-    /// Copies a folder as links to what it holds, except for <paramref name="damaged"/> (a path below it), which is left out or
-    /// cut in half. The program itself is copied, since the system would find it through a link where it really is.
+    /// Copies a folder as links to what it holds, except for <paramref name="changed"/> (a path below it), which is left out, or
+    /// written with <paramref name="contents"/>. The program itself is copied, since the system would find it through a link
+    /// where it really is.
     /// </summary>
-    static void Mirror(string from, string to, string damaged, bool cutInHalf)
+    static void Mirror(string from, string to, string changed, byte[]? contents)
     {
         Directory.CreateDirectory(to);
-        string first = damaged.Split('/')[0];
+        string first = changed.Split('/')[0];
         foreach (string entry in Directory.EnumerateFileSystemEntries(from))
         {
             string name = Path.GetFileName(entry), copy = Path.Combine(to, name);
-            if (name == damaged)
-            {
-                if (cutInHalf) File.WriteAllBytes(copy, File.ReadAllBytes(entry)[..(int)(new FileInfo(entry).Length / 2)]);
-            }
-            else if (name == first) Mirror(entry, copy, damaged[(first.Length + 1)..], cutInHalf);
+            if (name == changed) continue;
+            if (name == first) Mirror(entry, copy, changed[(first.Length + 1)..], contents);
             else if (name == "Harena.dll") File.Copy(entry, copy);
             else if (Directory.Exists(entry)) Directory.CreateSymbolicLink(copy, entry);
             else File.CreateSymbolicLink(copy, entry);
         }
+        if (first == changed && contents != null) File.WriteAllBytes(Path.Combine(to, changed), contents);
     }
 }

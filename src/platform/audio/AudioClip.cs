@@ -39,8 +39,8 @@ public sealed class AudioClip
     public static AudioClip[] LoadFolder(string folder) => [.. Assets.Names("audio", folder, ".ogg").Select(Load)];
 
     /// <summary>
-    /// The clips of a folder whose files are numbered from 00 (<c>NN-name.ogg</c>), in the order of their numbers. A number below
-    /// <paramref name="count"/> held by no file, or by two, throws an <see cref="AssetException"/>. Nothing is read.
+    /// The clips of a folder whose shipped files are numbered from 00 (<c>NN-name.ogg</c>), in the order of their numbers. Nothing
+    /// is read. A number below <paramref name="count"/> that no shipped file holds, or that two do, is a fault of the build.
     /// </summary>
     public static AudioClip[] LoadNumbered(string folder, int count)
     {
@@ -49,11 +49,11 @@ public sealed class AudioClip
         {
             string number = Path.GetFileName(name).Split('-')[0];
             if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int index) || index >= count) continue;
-            if (clips[index] != null) throw new AssetException(Numbered(folder, index), new InvalidDataException("Two files share it."));
+            if (clips[index] != null) throw new InvalidOperationException($"Two clips of audio/{folder} are numbered {index:00}.");
             clips[index] = Load(name);
         }
         int gap = Array.IndexOf(clips, null);
-        if (gap >= 0) throw new AssetException(Numbered(folder, gap), new FileNotFoundException());
+        if (gap >= 0) throw new InvalidOperationException($"No clip of audio/{folder} is numbered {gap:00}.");
         return clips!;
     }
 
@@ -61,8 +61,6 @@ public sealed class AudioClip
 
     /// <summary>The sound itself, which may still be decoding.</summary>
     public Samples Decode() => Length <= LongestKept ? kept.Value : new Samples(file, isShared: false);
-
-    static string Numbered(string folder, int index) => Path.Combine(Assets.Root, "audio", folder, $"{index:00}-*.ogg");
 
     internal void Preload()
     {

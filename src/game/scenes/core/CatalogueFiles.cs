@@ -5,11 +5,13 @@ static class CatalogueFiles
 {
     const int HairStyles = 12, WoundLevels = 3;
 
-    static readonly Race[] Races = [.. Assets.ReadData<RaceEntry[]>("races").Select(entry => entry.ToRace())];
-    static readonly Armor[] Armors = Read("armor"), Helmets = Read("helmets");
-    static readonly Armor[] Gloves = Read("gloves"), Pants = Read("pants"), Shoes = Read("shoes");
-    static readonly Weapon[] Weapons = Assets.ReadData<Weapon[]>("weapons");
-    static readonly Shield[] Shields = Assets.ReadData<Shield[]>("shields");
+    // Saves know an item by its place, and the fixed cast and the name gifts name the last of each list that shipped: a list may
+    // grow, but one shorter than these is refused at the start.
+    static readonly Race[] Races = [.. Assets.ReadList<RaceEntry>("races", ItemManager.races).Select(entry => entry.ToRace())];
+    static readonly Armor[] Armors = Read("armor", 21), Helmets = Read("helmets", 34);
+    static readonly Armor[] Gloves = Read("gloves", 13), Pants = Read("pants", 14), Shoes = Read("shoes", 12);
+    static readonly Weapon[] Weapons = Assets.ReadList<Weapon>("weapons", 50);
+    static readonly Shield[] Shields = Assets.ReadList<Shield>("shields", 13);
     static readonly string[] Upgrades = ["javelin", "strength", "endurance", "health"];
 
     public static ItemManager NewItemManager() => new()
@@ -35,7 +37,7 @@ static class CatalogueFiles
         upgradeSprite = [.. Upgrades.Select(name => Sprite.Load($"items/upgrades/{name}"))],
     };
 
-    static Armor[] Read(string file) => Assets.ReadData<Armor[]>(file);
+    static Armor[] Read(string file, int least) => Assets.ReadList<Armor>(file, least);
 
     static Sprite[] Wounds(string part) => Sprite.LoadSeries($"wounds/{part}", 1, WoundLevels);
 

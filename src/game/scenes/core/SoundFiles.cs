@@ -32,9 +32,8 @@ public static class SoundFiles
     public static AudioClip[] Folder(string folder) => AudioClip.LoadNumbered(folder, Counts[folder]);
 
     /// <summary>
-    /// Throws an <see cref="AssetException"/> for the first clip that is missing, or a number held twice. It only lists the folders:
-    /// decoding every sound would cost more than the rest of the start. The single files are among those that shipped, which
-    /// <see cref="Assets.Check"/> looks for.
+    /// Finds a number that the build shipped no clip for, or two. Whether each clip is still there is for <see cref="Assets.Check"/>
+    /// to find, among every file that shipped; decoding every sound would cost more than the rest of the start.
     /// </summary>
     public static void Check()
     {
