@@ -137,7 +137,7 @@ public sealed class LaunchTests : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    /// <summary>A copy of the program in which <paramref name="file"/> holds <paramref name="contents"/>, or is left out without them.</summary>
+    /// <summary>A copy of the program in which <paramref name="file"/> holds <paramref name="contents"/>, or is left out.</summary>
     string StartMirrored(string file, byte[]? contents)
     {
         string program = Path.Combine(scratch.FullName, "program");
