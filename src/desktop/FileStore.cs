@@ -5,6 +5,9 @@ namespace Harena.Desktop;
 /// <summary>Preferences in one JSON file. Killed at any moment, the program leaves either the old file or the new one, whole.</summary>
 public sealed class FileStore : PreferenceStore
 {
+    // What a hand edit may leave, as settings.json allows.
+    static readonly JsonDocumentOptions HandEdits = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     readonly string path;
     readonly TextWriter errors;
     bool isFailing;
@@ -12,8 +15,12 @@ public sealed class FileStore : PreferenceStore
     // True while a file that could not be read is still in the way: it may hold a whole career.
     bool mustSetAside;
 
-    // True until the first write over a file that held keys that could not be used: they are kept in a copy beside it.
+    // True until the first write over a file that held keys that could not be used, by the store or by the game: they are
+    // kept in a copy beside it.
     bool mustCopyAside;
+
+    // A copy, once kept, holds every value that can be refused: the game refuses only what it finds before writing its own.
+    bool hasCopiedAside;
 
     FileStore(string path, TextWriter errors, Contents? stored) : base(stored?.Values ?? [])
     {
@@ -22,6 +29,8 @@ public sealed class FileStore : PreferenceStore
     }
 
     public static FileStore Open(string path, TextWriter errors) => new(path, errors, File.Exists(path) ? TryRead(path) : new([], true));
+
+    public override void Refuse(string key) => mustCopyAside |= !hasCopiedAside;
 
     public override void Flush() => Attempt(() =>
     {
@@ -38,7 +47,7 @@ public sealed class FileStore : PreferenceStore
     {
         try
         {
-            using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)));
+            using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)), HandEdits);
             if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
             // A key given twice could mean either value, so it counts as absent, as does a name that cannot be read.
             var keys = json.RootElement.EnumerateObject().GroupBy(entry => Whole(() => entry.Name)).ToList();
@@ -104,7 +113,7 @@ public sealed class FileStore : PreferenceStore
     void CopyAside()
     {
         KeepAside(File.Copy, "could not read all of");
-        mustCopyAside = false;
+        (mustCopyAside, hasCopiedAside) = (false, true);
     }
 
     void KeepAside(Action<string, string> keep, string trouble)
@@ -122,12 +131,28 @@ public sealed class FileStore : PreferenceStore
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string draft = path + ".new";
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            WriteValues(file);
-            file.Flush(flushToDisk: true);
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                WriteValues(file);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception problem) when (IsFileTrouble(problem))
+        {
+            // A full disk would otherwise leave an empty draft beside the file for as long as the game runs.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception again) when (IsFileTrouble(again))
+            {
+                // What is in the way of the draft is reported with the write.
+            }
+            throw;
+        }
     }
 
     void WriteValues(Stream file)

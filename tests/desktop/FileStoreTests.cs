@@ -31,7 +31,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("{\"g\": 12")]
     [InlineData("[1]")]
     [InlineData("\"g\"")]
-    [InlineData("{\"g\": 1,}")]
+    [InlineData("{\"g\": 1,,}")]
     public void An_unreadable_file_is_kept_aside_and_never_replaces_one_kept_earlier(string damaged)
     {
         File.WriteAllText(SavePath + ".unreadable-1", "earlier");
@@ -72,6 +72,52 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_value_refused_by_the_game_is_kept_in_a_copy_before_the_file_is_first_replaced()
+    {
+        string text = """{"g": 2000000000, "ccur": "a career"}""";
+        File.WriteAllText(SavePath, text);
+        var store = FileStore.Open(SavePath, errors);
+        store.Refuse("g");
+        store.SetInt("g", 250);
+        store.Flush();
+        store.Refuse("ccur");
+        store.Flush();
+        Assert.Equal((text, false), (File.ReadAllText(SavePath + ".unreadable-1"), File.Exists(SavePath + ".unreadable-2")));
+
+        // Refused later, in a file already replaced without a copy, as the career start page reads the career again.
+        var next = FileStore.Open(SavePath, errors);
+        next.Flush();
+        next.Refuse("ccur");
+        next.Flush();
+        Assert.Contains("a career", File.ReadAllText(SavePath + ".unreadable-2"));
+        Assert.Equal((2, 3), (ErrorLines, Directory.GetFiles(folder.FullName).Length));
+    }
+
+    [Fact]
+    public void Gold_that_the_game_refuses_survives_the_career_that_pays_its_welcome()
+    {
+        string text = """{"g": 2000000000, "stats": "3,1,0,4"}""";
+        File.WriteAllText(SavePath, text);
+        using (new TestGame(SceneNames.CareerMenus, saves: FileStore.Open(SavePath, errors))) { }
+        Assert.Equal((250, text), (FileStore.Open(SavePath, errors).GetInt("g"), File.ReadAllText(SavePath + ".unreadable-1")));
+        Assert.Equal(1, ErrorLines);
+    }
+
+    [Fact]
+    public void What_a_hand_edit_leaves_costs_nothing()
+    {
+        var withMark = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(SavePath, """
+            // my gold
+            {"g": 12, /* more */ "opt": "2,1,1,1,1",}
+            """, withMark);
+        var store = FileStore.Open(SavePath, errors);
+        store.Flush();
+        Assert.Equal((12, "2,1,1,1,1"), (store.GetInt("g"), store.GetString("opt")));
+        Assert.Equal((1, 0), (Directory.GetFiles(folder.FullName).Length, ErrorLines));
+    }
+
+    [Fact]
     public void A_byte_order_mark_costs_nothing()
     {
         var withMark = new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
@@ -97,5 +143,21 @@ public sealed class FileStoreTests : IDisposable
         obstacle.Delete();
         store.Flush();
         Assert.Equal(2, FileStore.Open(SavePath, errors).GetInt("g"));
+    }
+
+    [Fact]
+    public void A_write_to_a_full_disk_leaves_no_draft()
+    {
+        var store = FileStore.Open(SavePath, errors);
+        store.SetInt("g", 1);
+        store.Flush();
+        // Every write to it fails as on a full disk.
+        File.CreateSymbolicLink(SavePath + ".new", "/dev/full");
+        store.SetInt("g", 2);
+        store.Flush();
+        Assert.Equal((1, 1, false), (FileStore.Open(SavePath, errors).GetInt("g"), ErrorLines, Path.Exists(SavePath + ".new")));
+
+        store.Flush();
+        Assert.Equal((2, SavePath), (FileStore.Open(SavePath, errors).GetInt("g"), string.Join(' ', Directory.GetFiles(folder.FullName))));
     }
 }

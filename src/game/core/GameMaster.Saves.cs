@@ -1,6 +1,7 @@
 namespace Harena.Game;
 
-// Every save flushes at once, except inside SaveTogether. A key that is damaged, or holds what no screen could use, counts as absent.
+// Every save flushes at once, except inside SaveTogether. A key that is damaged, or holds what no screen could use, counts as absent
+// and is refused, so that the store keeps what it held before the game writes over it. A list is refused entry by entry.
 public sealed partial class GameMaster
 {
     const string HighscoreKey = "ahs", GoldKey = "g", StoryKey = "story", StatsKey = "stats", OptionsKey = "opt";
@@ -40,13 +41,23 @@ public sealed partial class GameMaster
 
     public void LoadCurrentCareer()
     {
-        if (Store.GetString(CareerKey).Split('|') is not [var numbers, var playerText, var enemyText, ..]
+        if (Store.Has(CareerKey) && !TryLoadCurrentCareer(Store.GetString(CareerKey))) Store.Refuse(CareerKey);
+    }
+
+    public void LoadHighscoreCareer()
+    {
+        if (Store.Has(BestCareerKey) && !TryLoadHighscoreCareer(Store.GetString(BestCareerKey))) Store.Refuse(BestCareerKey);
+    }
+
+    bool TryLoadCurrentCareer(string stored)
+    {
+        if (stored.Split('|') is not [var numbers, var playerText, var enemyText, ..]
             || SaveText.ParseCounts(numbers, CareerValues) is not { } values
             || SheetRecord.Parse(playerText) is not { } player
-            || SheetRecord.Parse(enemyText) is not { } enemy) return;
+            || SheetRecord.Parse(enemyText) is not { } enemy) return false;
 
         int[] skills = values[4..7], staff = values[9..13];
-        if (values[0] >= CareerStage.Count || skills.Max() > Skill.MaxLevel || staff.Max() > Staff.MaxLevel) return;
+        if (values[0] >= CareerStage.Count || skills.Max() > Skill.MaxLevel || staff.Max() > Staff.MaxLevel) return false;
 
         (careerStage, cCurFame, cCurWins, cCurBattles) = (values[0], values[1], values[2], values[3]);
         skills.CopyTo(cSkill, 0);
@@ -56,16 +67,18 @@ public sealed partial class GameMaster
         (cAge, cWines) = (values[15], values[16]);
         player.CopyTo(cPlayerStats);
         enemy.CopyTo(cEnemyStats);
+        return true;
     }
 
-    public void LoadHighscoreCareer()
+    bool TryLoadHighscoreCareer(string stored)
     {
-        if (Store.GetString(BestCareerKey).Split('|') is not [var numbers, var fighterText, ..]
+        if (stored.Split('|') is not [var numbers, var fighterText, ..]
             || SaveText.ParseCounts(numbers, 2) is not [var fame, var battles, ..]
-            || SheetRecord.Parse(fighterText) is not { } fighter) return;
+            || SheetRecord.Parse(fighterText) is not { } fighter) return false;
 
         (cBestFame, cBestWins) = (fame, battles);
         fighter.CopyTo(cHSPlayerStats);
+        return true;
     }
 
     /// <summary>Fills the sheet's stored fields from a record; a record that cannot be used changes nothing.</summary>
@@ -134,23 +147,43 @@ public sealed partial class GameMaster
         SaveCurrentCareer();
     }
 
-    // The story is stored only once the welcome has been paid, so a stored story that the game never writes is past the welcome.
+    // The story is stored only once the welcome has been paid, so a stored number that the game never writes is past the welcome.
     static int LoadStory() =>
-        Store.GetInt(StoryKey) is var story and >= CareerStory.Welcome and <= LargestTotal ? story : CareerStory.Welcome + 1;
+        LoadNumber(StoryKey, CareerStory.Welcome, LargestTotal) ?? (HoldsNumber(StoryKey) ? CareerStory.Welcome + 1 : CareerStory.Welcome);
 
     void FlushUnlessHeld()
     {
         if (holdingSaves == 0) Store.Flush();
     }
 
-    static int LoadTotal(string key) => Store.GetInt(key) is >= 0 and <= LargestTotal and var total ? total : 0;
+    static int LoadTotal(string key) => LoadNumber(key, 0, LargestTotal) ?? 0;
+
+    /// <summary>The number under the key, if it is one that the game writes. Any other stored there, or a text, is refused.</summary>
+    static int? LoadNumber(string key, int least, int most)
+    {
+        if (!Store.Has(key)) return null;
+        if (HoldsNumber(key) && Store.GetInt(key) is var number && number >= least && number <= most) return number;
+        Store.Refuse(key);
+        return null;
+    }
+
+    // A text, like nothing, reads as whichever fallback is asked for.
+    static bool HoldsNumber(string key) => Store.GetInt(key, 0) == Store.GetInt(key, 1);
 
     static void LoadList(string key, int[] list, (int Least, int Most)[] allowed, int missing)
     {
-        int[] stored = SaveText.ParseNumbers(Store.GetString(key).Split(',')) ?? [];
-        // A value that the game never writes could leave a button blank or a screen stuck; the list loads as if it were absent.
-        if (stored.Take(list.Length).Where((value, i) => value < allowed[i].Least || value > allowed[i].Most).Any()) stored = [];
-        for (int i = 0; i < list.Length; i++) list[i] = i < stored.Length ? Math.Min(stored[i], LargestTotal) : missing;
+        string[] stored = Store.Has(key) ? Store.GetString(key).Split(',') : [];
+        bool isRefused = false;
+        for (int i = 0; i < list.Length; i++)
+        {
+            list[i] = missing;
+            if (i >= stored.Length) continue;
+            // A value that the game never writes could leave a button blank or a screen stuck; it alone loads as if it were absent.
+            if (SaveText.ParseNumber(stored[i]) is int value && value >= allowed[i].Least && value <= allowed[i].Most)
+                list[i] = Math.Min(value, LargestTotal);
+            else isRefused = true;
+        }
+        if (isRefused) Store.Refuse(key);
     }
 
     void Save(string key, int value)

@@ -15,9 +15,13 @@ static class SaveText
     {
         int[] values = new int[pieces.Length];
         for (int i = 0; i < pieces.Length; i++)
-            if (!int.TryParse(pieces[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out values[i])) return null;
+            if (ParseNumber(pieces[i]) is int value) values[i] = value;
+            else return null;
         return values;
     }
+
+    public static int? ParseNumber(string piece) =>
+        int.TryParse(piece, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value : null;
 
     /// <summary>Numbers of which the first <paramref name="needed"/> are there and are neither negative nor absurdly large.</summary>
     public static int[]? ParseCounts(string text, int needed) =>

@@ -15,6 +15,11 @@ public interface IPreferenceStore
 
     void SetString(string key, string value);
 
+    /// <summary>
+    /// Says that what the key holds cannot be used, so that what was stored is kept somewhere before the key is written over.
+    /// </summary>
+    void Refuse(string key);
+
     void Flush();
 }
 
@@ -34,6 +39,8 @@ public abstract class PreferenceStore(IEnumerable<KeyValuePair<string, object>> 
 
     public void SetString(string key, string value) => Values[key] = value;
 
+    public abstract void Refuse(string key);
+
     public abstract void Flush();
 }
 
@@ -48,6 +55,11 @@ public sealed class MemoryStore : PreferenceStore
 
     /// <summary>Comes after every flush, when a file would have been replaced.</summary>
     public event Action? Flushed;
+
+    /// <summary>The keys refused since the store was opened. Nothing is kept: there is no file to copy.</summary>
+    public HashSet<string> Refused { get; } = [];
+
+    public override void Refuse(string key) => Refused.Add(key);
 
     public override void Flush()
     {

@@ -77,25 +77,54 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("opt", "5,1,1,1,1", "2,1,1,1,1")]
-    [InlineData("opt", "0,2", "0,2,1,1,1")]
-    [InlineData("opt", "0,2,0,0,1,7", "0,2,0,0,1")]
-    [InlineData("opt", "0,0,x,0,0", "1,1,1,1,1")]
-    [InlineData("opt", "-1,-1,-1,-1,-1", "1,1,1,1,1")]
-    [InlineData("opt", "-1,0,0,0,0", "1,1,1,1,1")] // gore
-    [InlineData("opt", "0,3,0,0,0", "1,1,1,1,1")] // screen size
-    [InlineData("opt", "0,0,2,0,0", "1,1,1,1,1")] // sound
-    [InlineData("opt", "0,0,0,-1,0", "1,1,1,1,1")] // music
-    [InlineData("opt", "0,0,0,0,2", "1,1,1,1,1")] // controls
-    [InlineData("stats", "12345,1,-2,4,9", "12345,1,-2,4")]
-    [InlineData("stats", "7", "7,0,0,0")]
-    [InlineData("stats", "-1,1,0,4", "0,0,0,0")] // enemies defeated
-    [InlineData("stats", "0,2,0,4", "0,0,0,0")] // tutorial done
-    [InlineData("stats", "5,1,0,5", "0,0,0,0")] // popup seen
-    public void ListsArePaddedAndCutAndAValueTheGameNeverWritesLoadsTheDefault(string key, string stored, string loaded)
+    [InlineData("opt", "5,1,1,1,1", "2,1,1,1,1", false)]
+    [InlineData("opt", "0,2", "0,2,1,1,1", false)]
+    [InlineData("opt", "0,2,0,0,1,7", "0,2,0,0,1", false)]
+    [InlineData("opt", "0,0,x,0,0", "0,0,1,0,0", true)]
+    [InlineData("opt", "-1,-1,-1,-1,-1", "1,1,1,1,1", true)]
+    [InlineData("opt", "-1,0,0,0,0", "1,0,0,0,0", true)] // gore
+    [InlineData("opt", "0,3,0,0,0", "0,1,0,0,0", true)] // screen size
+    [InlineData("opt", "0,0,2,0,0", "0,0,1,0,0", true)] // sound
+    [InlineData("opt", "0,0,0,-1,0", "0,0,0,1,0", true)] // music
+    [InlineData("opt", "0,0,0,0,2", "0,0,0,0,1", true)] // controls
+    [InlineData("stats", "12345,1,-2,4,9", "12345,1,-2,4", false)]
+    [InlineData("stats", "7", "7,0,0,0", false)]
+    [InlineData("stats", "-1,1,0,4", "0,1,0,4", true)] // enemies defeated
+    [InlineData("stats", "40,2,0,4", "40,0,0,4", true)] // tutorial done
+    [InlineData("stats", "40,1,0,5", "40,1,0,0", true)] // popup seen
+    [InlineData("stats", "40,1,,4", "40,1,0,4", true)]
+    public void ListsArePaddedAndCutAndOnlyAValueTheGameNeverWritesLoadsItsDefault(string key, string stored, string loaded, bool refused)
     {
         using var game = Launch((key, stored));
         Assert.Equal(loaded, string.Join(',', key == "opt" ? game.Master.option : game.Master.stat));
+        Assert.Equal(refused, game.Store.Refused.Contains(key));
+    }
+
+    // What the game wrote stays where it is, so that only what it refused must be kept before it is written over.
+    [Theory]
+    [InlineData("g", 2_000_000_000)]
+    [InlineData("g", -5)]
+    [InlineData("g", "500")]
+    [InlineData("ahs", -1)]
+    [InlineData("story", -3)]
+    [InlineData("ccur", $"8,{Career}")]
+    [InlineData("chs", "30000|x")]
+    public void A_stored_value_that_the_game_refuses_is_named_to_the_store(string key, object value)
+    {
+        using var game = Launch((key, value), ("stats", "3,1,0,4"), ("opt", "1,1,1,1,1"));
+        Assert.Equal([key], game.Store.Refused);
+        game.Master.LoadCurrentCareer();
+        game.Master.LoadHighscoreCareer();
+        Assert.Equal([key], game.Store.Refused);
+    }
+
+    [Fact]
+    public void NothingThatTheGameWritesIsRefused()
+    {
+        using var game = Launch(("ccur", Career), ("chs", BestCareer), ("g", 777), ("ahs", 12), ("story", 4), ("stats", "3,1,0,4"));
+        game.Master.SaveOptions();
+        using var next = game.Relaunch();
+        Assert.Empty(next.Store.Refused);
     }
 
     [Fact]
