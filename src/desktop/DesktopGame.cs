@@ -15,7 +15,7 @@ public sealed class DesktopGame : IDisposable
         speakers = SoundDevice.TryOpen();
         var host = new Host(save, speakers ?? (IAudioOutput)new Silence()) { StartPreloading = Preload };
         host.Provide<IWebBrowser>(new SystemBrowser(Console.Error));
-        LocalServices.Provide(host, SettingsFile.Read(SettingsFile.BesideTheProgram), profile);
+        LocalServices.Provide(host, SettingsFile.Read(SettingsFile.BesideTheProgram, Console.Error), profile);
         Engine = new Engine(host, SceneCatalogue.All, seed);
         Engine.LoadScene(SceneNames.Boot);
         input = new WindowInput(window, host);

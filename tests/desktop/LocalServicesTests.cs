@@ -74,26 +74,42 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
     }
 
     [Theory]
-    [InlineData(null, true)]
-    [InlineData("", true)]
-    [InlineData("null", true)]
-    [InlineData("""{ "adsEnabled": false, "fameBoard": null }""", true)]
-    [InlineData("""{ "adsEnabled": false, "fameBo""", true)]
-    [InlineData("""{ "adsEnabled": false }""", false)]
-    public void AMissingOrDamagedSettingsFileGivesTheDefaults(string? text, bool adsEnabled)
+    [InlineData(null, true, "", "")]
+    [InlineData("""{ "adsEnabled": false }""", false, "", "")]
+    [InlineData("""/* ours */ { "adsEnabled": false, "websiteUrl": "https://example.com", }""", false, "https://example.com", "")]
+    [InlineData("", true, "", null)]
+    [InlineData("null", true, "", null)]
+    [InlineData("[1]", true, "", null)]
+    [InlineData("""{ "adsEnabled": false, "fameBo""", true, "", null)]
+    [InlineData("""{ "adsEnabled": false, "fameBoard": null }""", false, "", "\"fameBoard\"")]
+    [InlineData("""{ "adsEnabled": "no", "websiteUrl": "https://example.com" }""", true, "https://example.com", "\"adsEnabled\"")]
+    [InlineData("""{ "adsEnabled": false, "websiteUrl": 80, "adsEnable": false }""", false, "", "\"websiteUrl\", \"adsEnable\"")]
+    [InlineData("""{ "adsEnabled": false, "websiteUrl": "a", "WebsiteUrl": "b" }""", false, "", "\"websiteUrl\"")]
+    public void EveryUsableKeyOfTheSettingsFileAppliesAndOneLineTellsWhatWasNot(
+        string? text, bool adsEnabled, string website, string? unused)
     {
         string path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
         if (text != null) File.WriteAllText(path, text);
-        var settings = SettingsFile.Read(path);
+        var errors = new StringWriter();
+        var settings = SettingsFile.Read(path, errors);
         File.Delete(path);
-        Assert.Equal(new Settings { AdsEnabled = adsEnabled }, settings);
+
+        Assert.Equal(new Settings { AdsEnabled = adsEnabled, WebsiteUrl = website }, settings);
+        string told = unused switch
+        {
+            null => $"Harena could not read {path}: it holds no JSON object, so the defaults apply.\n",
+            "" => "",
+            _ => $"Harena could not use {unused} in {path}; those keep their defaults.\n",
+        };
+        Assert.Equal(told, errors.ToString());
     }
 
     [Fact]
     public void TheShippedSettingsAreTheDefaults()
     {
+        var errors = new StringWriter();
         Assert.True(File.Exists(SettingsFile.BesideTheProgram));
-        Assert.Equal(new Settings(), SettingsFile.Read(SettingsFile.BesideTheProgram));
+        Assert.Equal((new Settings(), ""), (SettingsFile.Read(SettingsFile.BesideTheProgram, errors), errors.ToString()));
     }
 
     [Fact]
