@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Harena.Tools.Shots;
 
 /// <summary>Every screen from launch to the start of a battle.</summary>
@@ -85,6 +87,40 @@ sealed class MenuShots : IShotSet
             "如果你有一个间谍达到以上的最大行动数,\n便可跳过简单的对手,\n然后使用所有的行动.",
         ]);
         album.Save("dialogue", game, after: 1);
+
+        var box = Scene.Get<DialogueBox>();
+        (string Name, string Portrait, string Page)[] speakers =
+        [
+            (Speaker.Lanista.Name, "lanista", "你终于来了,我一直在等你.\n我是这个路德斯的主人..."),
+            (Speaker.Trainer.Name, "trainer", "那么... 你想学角斗士的技艺,\n是吧?"),
+            (Speaker.Surgeon.Name, "surgeon", "哦... 我的刀滑了."),
+            (Speaker.Priest.Name, "priest", NameGifts.ByName["Vodrin"].Page),
+            (Speaker.Spy.Name, "spy", "我什么也偷不到."),
+            ("The Emperor", "emperor", "你真是个傻瓜.我是国王!你怎么敢拒绝国王?警卫... 警卫!"),
+        ];
+        album.SaveSheet("dialogue-speakers", 2, [
+            .. speakers.Select(speaker =>
+            {
+                box.StartDialogue(speaker.Name, DialoguePopup.Portrait(speaker.Portrait), [speaker.Page]);
+                game.RunFor(1);
+                return Box();
+            }),
+            Reply(),
+        ]);
+
+        SKImage Reply()
+        {
+            box.ClearDialogueForReply();
+            game.RunFor(0.2f);
+            return Box();
+        }
+
+        // The plate and the lines of the page, at full size.
+        SKImage Box()
+        {
+            using var screen = game.Screenshot();
+            return screen.Subset(SKRectI.Create(0, 440, 1280, 280));
+        }
     }
 
     static void Shoot(Album album, TestGame game, string name, params string[] taps)

@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
 namespace Harena.Tests.Battle;
 
 public sealed class DialogueBoxTests
@@ -45,6 +48,33 @@ public sealed class DialogueBoxTests
         Assert.Equal("Good\nluck.", box.tr.Get<TextRenderer>("Text").Text);
     }
 
+    /// <summary>The rules name the priest in Chinese and the others in English; every plate reads Chinese over English.</summary>
+    [Fact]
+    public void EverySpeakerIsNamedInChineseAndInEnglish()
+    {
+        using var game = Open(out var box);
+        var speaker = box.tr.Get<TextRenderer>("Speaker");
+        var english = speaker.tr.Get<TextRenderer>("English");
+        var staff = typeof(Speaker).GetProperties(BindingFlags.Public | BindingFlags.Static).Select(p => ((Speaker)p.GetValue(null)!).Name);
+        foreach (string name in (string[])[.. staff, "The Emperor"])
+        {
+            box.StartDialogue(name, DialoguePopup.Portrait("trainer"), ["..."]);
+            AssertPlate(name);
+        }
+        box.ClearDialogueForReply();
+        AssertPlate("What say you?");
+
+        void AssertPlate(string given)
+        {
+            game.RunFrames();
+            bool givenInChinese = Regex.IsMatch(given, @"\p{IsCJKUnifiedIdeographs}");
+            Assert.Equal(given, givenInChinese ? speaker.Text : english.Text);
+            Assert.Matches(@"^[\p{IsCJKUnifiedIdeographs}?]+$", speaker.Text);
+            Assert.Matches("^[A-Za-z ?]+$", english.Text);
+            Assert.Equal((speaker.Size, english.Size), (speaker.FittedSize, english.FittedSize));
+        }
+    }
+
     /// <summary>The lanista's welcome opens on the start screen, the trainer's first words on the choice of controls.</summary>
     [Theory]
     [InlineData(SceneNames.CareerMenus, "Start/Select")]
@@ -69,7 +99,7 @@ public sealed class DialogueBoxTests
     }
 
     static string Spelt(string text) =>
-        System.Text.RegularExpressions.Regex.Replace(text, @"\d+", word => new string('a', int.Parse(word.Value)));
+        Regex.Replace(text, @"\d+", word => new string('a', int.Parse(word.Value)));
 
     static TestGame Open(out DialogueBox box)
     {

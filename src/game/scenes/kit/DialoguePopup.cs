@@ -16,6 +16,9 @@ public static class DialoguePopup
     // The portrait caps the box's left end, and hides both corner ornaments there.
     const float PortraitX = -3.52f, PortraitY = 0.06f, PortraitScale = 1.23f;
 
+    // The speaker's plate sits astride the top edge.
+    const float PlateX = -1.65f, PlateY = Height / 2 + 0.06f;
+
     /// <summary>A speaker's portrait: "lanista", "trainer", "surgeon", "priest", "spy" or "emperor".</summary>
     public static Sprite Portrait(string speaker) => Sprite.Load("people/portraits/" + speaker);
 
@@ -30,8 +33,12 @@ public static class DialoguePopup
         box.Picture("Reply", "icons/chat", PortraitX, PortraitY, PortraitScale);
         box.Child("Head", PortraitX, PortraitY).Scaled(PortraitScale).Add<SpriteRenderer>();
 
-        box.Panel("NamePlate", -1.65f, Height / 2 + 0.03f, 1.9f, 0.4f, "button-red");
-        box.Label("Name", "", -1.65f, Height / 2 + 0.03f, 0.21f, Palette.Gold, width: 1.5f);
+        box.Panel("NamePlate", PlateX, PlateY, 1.9f, 0.5f, "button-red");
+        // The rules write the speaker's name here, in one language or the other, and the plate shows it in both.
+        var name = box.Child("Name").Add(new TextRenderer { Enabled = false });
+        var speaker = box.Caption("Speaker", "", "", PlateX, PlateY, 0.19f, width: 1.5f);
+        speaker.Color = Palette.Gold;
+        speaker.tr.Add(new SpeakerPlate(name));
 
         var corner = TextCentre + new Vector2(-TextSize.X / 2, TextSize.Y / 2 - Y);
         var text = box.Label("Text", "", corner.X, corner.Y, 0.22f, Palette.Parchment, TextAnchor.TopLeft);

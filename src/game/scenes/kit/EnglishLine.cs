@@ -13,6 +13,9 @@ public sealed partial class EnglishLine(Func<string> chinese, string? place = nu
     /// <summary>The row that names a fighter's people, where "埃及" is the Egyptians rather than their province.</summary>
     public const string People = "people";
 
+    /// <summary>A speaker's name, which the rules give in Chinese or in English; its entries pair the two.</summary>
+    public const string Speaker = "speaker";
+
     static readonly Dictionary<string, string> Glossary = Assets.ReadData<Dictionary<string, string>>("english");
 
     static readonly (Regex Chinese, string English)[] Patterns =
@@ -38,6 +41,15 @@ public sealed partial class EnglishLine(Func<string> chinese, string? place = nu
             return Blank.Replace(pattern.English, _ => match.Groups[++blank].Value);
         }
         return "";
+    }
+
+    /// <summary>The Chinese of a text that a rule gives in English, from the entries of its place; null for one that they lack.</summary>
+    public static string? Chinese(string english, string place)
+    {
+        string placed = $"{{{place}}} ";
+        foreach (var (key, value) in Glossary)
+            if (value == english && key.StartsWith(placed, StringComparison.Ordinal)) return key[placed.Length..];
+        return null;
     }
 
     protected override void LateUpdate()
