@@ -162,10 +162,21 @@ public sealed class QuickFightMenuTests
         game.Press("SMP1Btn", "IconHead", "PrevItemBtn");
         var (fighter, egyptians) = (game.FighterOn("CMPlayer"), ItemManager.instance.egyptian);
         Assert.Equal((RaceId.Egyptian, $"埃及 {egyptians.head.Length}"), (fighter.race, game.Text("ItemName")));
+        Assert.Equal($"Egyptian {egyptians.head.Length}", game.Text("ItemName/English"));
         Assert.Contains(fighter.name, egyptians.name);
 
         game.Press("NextItemBtn");
-        Assert.Equal("罗马 1", game.Text("ItemName"));
+        Assert.Equal(("罗马 1", "Roman 1"), (game.Text("ItemName"), game.Text("ItemName/English")));
+
+        // Round the whole ring, every head is named in English too, by the same number.
+        int heads = Enumerable.Range(0, ItemManager.races).Sum(race => ItemManager.instance.GetLengthOf(race, RaceList.Head));
+        for (int head = 0; head < heads; head++)
+        {
+            game.Tap("NextItemBtn");
+            game.RunFrames();
+            string[] chinese = game.Text("ItemName").Split(' '), english = game.Text("ItemName/English").Split(' ');
+            Assert.Equal((2, chinese[1]), (english.Length, english[1]));
+        }
     }
 
     [Fact]

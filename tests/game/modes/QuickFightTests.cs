@@ -72,6 +72,7 @@ public class QuickFightTests
         Assert.Equal(3.72f, SecondsUntil(game, () => Scene.TryFind("GameOverMenu") != null), 0.08f);
 
         Assert.Equal(champion + " 赢了!", game.Find("WinnerText").Get<TextRenderer>().Text);
+        Assert.Equal(champion + " wins!", game.Find("WinnerText/English").Get<TextRenderer>().Text);
         Assert.Equal([("1", StatsBox.clrGreen), ("0", StatsBox.clrRed)], [Row(game, Team.One, "Wins"), Row(game, Team.Two, "Wins")]);
         Assert.Equal(("1 (0)", StatsBox.clrRed), Row(game, Team.One, "Hits"));
         Assert.Equal(("1 (1)", StatsBox.clrGreen), Row(game, Team.Two, "Hits"));

@@ -39,7 +39,7 @@ public static class QuickFightBattleScene
         const float BannerY = 2.1f, ButtonY = -2.22f;
         StatsCards.Build(menu, withWins: true);
         menu.Panel("Banner", 0, BannerY, 4.3f, 0.84f, "ribbon");
-        menu.Label("WinnerText", "", 0, BannerY + 0.03f, 0.36f, Palette.Gold, width: 3.3f);
+        menu.Caption("WinnerText", "", "", 0, BannerY + 0.04f, 0.3f, width: 3.3f).Translated().Color = Palette.Gold;
         menu.Button("GOBackBtn", "返回", "Back", -StatsCards.CardX, ButtonY, 2.4f, icon: "back", height: 0.68f);
         menu.Button("GORestartBtn", "再战一场", "Rematch", StatsCards.CardX, ButtonY, 2.4f, ButtonStyle.Red, "restart", 0.68f);
     }

@@ -38,7 +38,7 @@ public static partial class QuickFightMenuScene
         BuildNeighbour("Item2", "NextItemBtn", 1);
 
         panel.Label("ItemCounter", "", NeighbourX + 0.1f, 1, 0.17f, Palette.Sand);
-        panel.Label("ItemName", "", 0, -0.73f, 0.25f, Palette.Gold, width: 3.4f);
+        panel.Caption("ItemName", "", "", 0, -0.73f, 0.25f, width: 3.4f).Translated().Color = Palette.Gold;
         panel.Label("ItemStat", "", 0, -1.06f, 0.19f);
 
         // The neighbour's picture and its arrow are one button.
