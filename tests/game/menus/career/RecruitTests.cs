@@ -139,23 +139,28 @@ public sealed class RecruitTests
         foreach (string name in names.Split(' '))
         {
             using var game = Customizing(level: 1);
-            string words = Christen(game, name);
+            var (words, english) = Christen(game, name);
             var gladiator = game.Master.cPlayerStats;
-            Assert.Contains($"[{ItemManager.instance.Items(slot)[gladiator.Item(slot)].name}]", words);
+            string gift = ItemManager.instance.Items(slot)[gladiator.Item(slot)].name;
+            Assert.Contains($"[{gift}]", words);
+            Assert.EndsWith($" {gift} received.", english);
             Assert.Equal((CareerStage.Home, gladiator.weaponType), (game.ShownScreen(), gladiator.gladiatorClass));
             Assert.Equal(gladiator.gladiatorClass == GladiatorClass.Paladin, gladiator.shield == 0);
         }
     }
 
+    /// <summary>In the English, {0} stands for the name of the shoes that change hands.</summary>
     [Theory]
-    [InlineData(3, 0, "拿走他的旧鞋.")]
-    [InlineData(0, 2, "删除.")]
-    [InlineData(0, 0, "他和你一样光着脚.")]
-    public void TheChampionsNameBringsHisShoes(int his, int own, string words)
+    [InlineData(3, 0, "拿走他的旧鞋.", "shoes. Old {0} received.")]
+    [InlineData(0, 2, "删除.", "as he did. {0} removed.")]
+    [InlineData(0, 0, "他和你一样光着脚.", "so you shall stay.")]
+    public void TheChampionsNameBringsHisShoes(int his, int own, string words, string english)
     {
         using var game = Customizing(level: 1, master =>
             (master.cHSPlayerStats.name, master.cHSPlayerStats.shoes, master.cPlayerStats.shoes) = ("Vodrin", his, own));
-        Assert.Contains(words, Christen(game, "Vodrin"));
+        var said = Christen(game, "Vodrin");
+        Assert.Contains(words, said.Words);
+        Assert.EndsWith(string.Format(english, ItemManager.instance.shoes[Math.Max(his, own)].name), said.English);
         Assert.Equal(his, game.Master.cPlayerStats.shoes);
     }
 
@@ -171,12 +176,14 @@ public sealed class RecruitTests
         arrange?.Invoke(master);
     });
 
-    /// <summary>Returns what the priest says to the name.</summary>
-    static string Christen(TestGame game, string name)
+    /// <summary>Returns what the priest says to the name, and the English beneath it.</summary>
+    static (string Words, string English) Christen(TestGame game, string name)
     {
         game.Press("CustName");
         game.Type(name);
         game.Press(Confirm, Confirm);
-        return Assert.Single(game.HearOut());
+        game.RunFor(YoungCareer.Settle);
+        string english = game.Text("DialogueBox/English");
+        return (Assert.Single(game.HearOut()), english);
     }
 }
