@@ -86,15 +86,18 @@ sealed class HealthPanel(Node root, IReadOnlyList<Sprite> shieldHealthSprite)
         healthDamage.LocalScale = new(trailShare * (1 - updateTimer), 1);
     }
 
-    // A heal is a negative loss: its trail reaches back over the bar.
+    // A heal is a negative loss: its trail reaches back over the bar. Health beyond the maximum fills the bar and no more,
+    // so the trail covers only what the bar itself has lost or gained.
     void Draw(int barHealth, int lost)
     {
-        float share = barHealth / (float)startHealth;
-        (trailShare, updateTimer) = (lost / (float)startHealth, 0);
+        float share = ShareOf(barHealth);
+        (trailShare, updateTimer) = (ShareOf(barHealth + lost) - share, 0);
         healthBar.LocalScale = new(share, 1);
         healthDamage.LocalPoint = new(HealthDamageMaxXPos * share, 0);
         healthDamage.LocalScale = new(trailShare, 1);
     }
+
+    float ShareOf(int health) => Maths.Clamp01(health / (float)startHealth);
 
     void WriteHealth() => healthText.Text = $"{CurHealth} / {startHealth}";
 }

@@ -17,7 +17,7 @@ public sealed class CharacterCard : TwoSidedCard
     {
         name.Text = characterStats.name;
         gladiatorClass.Text = ItemManager.instance.GetGladiatorClassName(characterStats.gladiatorClass);
-        healthBarTr.LocalScale = new((float)characterStats.health / characterStats.maxHealth, 1);
+        healthBarTr.LocalScale = new(Maths.Clamp01((float)characterStats.health / characterStats.maxHealth), 1);
         health.Text = $"{characterStats.health} / {characterStats.maxHealth}";
         throwables.Text = $"{characterStats.throwables}";
         strength.Text = $"{characterStats.strength}";

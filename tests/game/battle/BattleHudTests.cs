@@ -13,6 +13,8 @@ public class BattleHudTests
     [InlineData(60, 90, HitType.Blocked, "+30", 0.75f, -0.25f, 0.29f)]
     [InlineData(120, 0, HitType.KilledByCritical, "Critical\n-120", 0, 1, 1)]
     [InlineData(30, 0, HitType.Knockback, null, 0, 0.25f, 0.4f)]
+    [InlineData(150, 90, HitType.Hit, "-60", 0.75f, 0.25f, 0.4f)]
+    [InlineData(60, 500_000, HitType.Blocked, "+499940", 1, -0.5f, 0.25f)]
     public void A_change_of_health_moves_the_bar_leaves_a_trail_and_floats_a_text(
         int from, int to, int hitType, string? text, float share, float trailShare, float trailSeconds)
     {

@@ -25,8 +25,8 @@ public abstract class CareerScreen : TapScreen
 
     protected static void Refuse() => Sound.UISound(UiSound.Refused);
 
-    /// <summary>Shows a share of a bar, 0 to 1.</summary>
-    protected void FillBar(string path, float share) => tr.Find(path).LocalScale = new Vector2(share, 1);
+    /// <summary>Shows a share of a bar, 0 to 1; a stored value beyond either end shows the bar empty or full.</summary>
+    protected void FillBar(string path, float share) => tr.Find(path).LocalScale = new Vector2(Maths.Clamp01(share), 1);
 }
 
 /// <summary>The two pictures of a button that can be out of use.</summary>

@@ -104,7 +104,7 @@ public sealed partial class CareerGameOverMenus
     {
         int last = Game.GetLastCareerFame(onLevelOf), next = Game.GetNextCareerFame(onLevelOf);
         rewardFameText.Text = $"{shown} / {next}";
-        rewardFameBar.LocalScale = new((float)(shown - last) / (next - last), 1);
+        rewardFameBar.LocalScale = new(Maths.Clamp01((float)(shown - last) / (next - last)), 1);
     }
 
     void ShowGold(int shown)
@@ -116,7 +116,7 @@ public sealed partial class CareerGameOverMenus
     void ShowHealth(int shown)
     {
         healthText.Text = $"{shown} / {fullHealth}";
-        healthBar.LocalScale = new((float)shown / fullHealth, 1);
+        healthBar.LocalScale = new(Maths.Clamp01((float)shown / fullHealth), 1);
     }
 
     /// <summary>Counts from 0 to an amount. An amount of 0 is over after its first step, however short the frame.</summary>

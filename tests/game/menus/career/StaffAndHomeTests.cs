@@ -62,6 +62,19 @@ public sealed class StaffAndHomeTests
         Assert.Equal(arena + "\n5 胜利, 2 失败.\n年龄: 19", game.Text("CharProgress/Text"));
     }
 
+    // A hand-edited save may hold figures that play never reaches: the bars fill to their ends and stop there.
+    [Fact]
+    public void HomeKeepsItsBarsInTheirFramesWhateverTheSaveHolds()
+    {
+        using var game = YoungCareer.Open(CareerStage.Home, master =>
+            (master.cCurFame, master.cPlayerStats.health, master.cPlayerStats.maxHealth) = (1_000_000, 500_000, 100));
+        const string Card = "CharacterBtn/CharCardFront/Health/";
+        Assert.Equal(("1000000 / 15000", "500000 / 100"), (game.Text("FameText"), game.Text(Card + "HealthText")));
+        Assert.Equal(
+            (1, 1),
+            (game.Find("FameText/ProgressBarBG/ProgressBar").LocalScale.X, game.Find(Card + "HealthBarParent/HealthBar").LocalScale.X));
+    }
+
     [Fact]
     public void SkillPointsAreSpentUntilTheyOrTheSkillRunOut()
     {
