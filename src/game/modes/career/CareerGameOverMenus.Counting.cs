@@ -14,7 +14,8 @@ public sealed partial class CareerGameOverMenus
     /// <summary>By the length of the text; the last holds for any longer one.</summary>
     static readonly float[] GoldTextX = [0, 0, 0.1f, 0.27f, 0.27f, 0.35f, 0.4f, 0.45f, 0.45f, 0.45f, 0.5f];
 
-    int CountedHeal => Math.Min(healthBonus.Total, fullHealth - health);
+    // Up to the health that was saved, whichever maximums capped the heals on the way there.
+    int CountedHeal => Game.cPlayerStats.health - health;
 
     /// <summary>Keeps the gold total and its coin centred as the figure grows.</summary>
     public void SetRewardGoldTextPos() =>
@@ -90,7 +91,7 @@ public sealed partial class CareerGameOverMenus
 
     void WriteHealing()
     {
-        string rest = $"{healthBonus.Base}";
+        string rest = $"{healthBonus.AllBase}";
         Write(healthText, "BaseHealth", rest);
         Write(healthText, "BonusHealth", $"{BonusText(healthBonus.Willpower, unit: "")}\n{BonusText(healthBonus.SurgeonPercent)}");
         Write(healthText, "TotalHealth", $"{healthBonus.Total}");

@@ -106,22 +106,27 @@ public sealed partial class CareerGameOverMenus
     {
         int rest = newLevels > 0 ? newLevels * HealPerNewLevel : Game.GetCareerLevel(GameMaster.CurrentLevel) * HealPerLevel;
         int willpower = Game.cSkill[Skill.Willpower];
-        HealBy(startHealth, new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon));
+        health = startHealth;
+        healthBonus = new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon);
+        HealBy(startHealth, healthBonus.Total);
     }
 
-    // The bonus's levels heal without the win's extras. The health page, already counted, counts this heal when it opens again.
+    // The bonus's levels heal without the win's extras. The health page, already counted, counts this heal with the win's
+    // when it opens again, from the health that the battle ended with.
     void HealForLevels()
     {
-        HealBy(Game.cPlayerStats.health, new Healing(newLevels * HealPerNewLevel));
+        int heal = newLevels * HealPerNewLevel;
+        healthBonus = healthBonus with { WithoutExtras = healthBonus.WithoutExtras + heal };
+        HealBy(Game.cPlayerStats.health, heal);
         pageAlreadyLoaded[RewardPage.Health] = false;
     }
 
     /// <summary>The maximum grows after the heal, which is capped at the maximum of before.</summary>
-    void HealBy(int from, Healing bonus)
+    void HealBy(int from, int heal)
     {
         var sheet = Game.cPlayerStats;
-        (health, fullHealth, healthBonus) = (from, sheet.maxHealth, bonus);
-        sheet.health = Math.Clamp(from + bonus.Total, 1, fullHealth);
+        fullHealth = sheet.maxHealth;
+        sheet.health = Math.Clamp(from + heal, 1, fullHealth);
         sheet.maxHealth += newLevels * (GrowthPerNewLevel + GrowthPerWillpower * Game.cSkill[Skill.Willpower]);
     }
 
@@ -140,8 +145,12 @@ public sealed partial class CareerGameOverMenus
         public int Total => Base + Maths.Round((SkillPercent / 100f + StaffPercent / 100f) * Base);
     }
 
-    readonly record struct Healing(int Base, int Willpower = 0, int SurgeonPercent = 0)
+    /// <param name="WithoutExtras">Heal of the levels that the advertisement's fame reaches, on which no bonus is paid.</param>
+    readonly record struct Healing(int Base, int Willpower = 0, int SurgeonPercent = 0, int WithoutExtras = 0)
     {
-        public int Total => new Earnings(Base + Willpower, StaffPercent: SurgeonPercent).Total;
+        /// <summary>What the page shows as the base: every heal but the bonuses.</summary>
+        public int AllBase => Base + WithoutExtras;
+
+        public int Total => new Earnings(Base + Willpower, StaffPercent: SurgeonPercent).Total + WithoutExtras;
     }
 }

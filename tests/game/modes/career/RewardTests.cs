@@ -140,6 +140,26 @@ public sealed class RewardTests
         Assert.Equal((stage, story), (saved.careerStage, saved.storyProgress));
     }
 
+    // From 50 of 200, with willpower 2 for 10 more, the page counts again from 50. A win of no level heals 20 + 10 and the ad's
+    // level 100; a win of a level heals 100 + 10 and grows the maximum to 209, which caps the ad's 100.
+    [Theory]
+    [InlineData(600, 50, "120", "130", "180 / 200")]
+    [InlineData(240, 200, "200", "210", "209 / 209")]
+    public void AfterTheAdsLevelTheHealthPageCountsTheWinsHealAndTheAdsTogether(
+        int fame, int reward, string rest, string total, string shown)
+    {
+        using var game = AtTheOffer(fame, wound: 150, reward);
+        game.Tap("RewardedAdBtn0");
+        game.Ads.Finish(AdResult.Finished);
+        game.RunFor(3);
+        game.TurnPages(2);
+        Assert.StartsWith("5", Text("HealthText"));
+        game.RunFor(5);
+        Assert.Equal(
+            (rest, "(Lvl Up)", "10\n-", total, shown),
+            (Text("BaseHealth"), Text("BaseHealthLvl"), Text("BonusHealth"), Text("TotalHealth"), Text("HealthText")));
+    }
+
     [Fact]
     public void TheNextWinDoesNotPayTheAdsLevelAgain()
     {
@@ -213,12 +233,12 @@ public sealed class RewardTests
         return game;
     }
 
-    /// <summary>A career with 50 fame more than <paramref name="fame"/>, willpower 2 and a story that has been told to its end.</summary>
-    static TestGame AtTheOffer(int fame, int wound)
+    /// <summary>A career with <paramref name="reward"/> fame more than <paramref name="fame"/>, willpower 2 and its story told.</summary>
+    static TestGame AtTheOffer(int fame, int wound, int reward = 50)
     {
         var game = CareerBattle.Open(fame, battles: 1, arrange: master =>
         {
-            (master.cSkill[Skill.Willpower], master.storyProgress) = (2, CareerStory.Finale + 1);
+            (master.cSkill[Skill.Willpower], master.cReward[Reward.Fame], master.storyProgress) = (2, reward, CareerStory.Finale + 1);
             master.SaveStoryProgress();
         }).Decide(Team.One, wound);
         game.TurnPages(4);
