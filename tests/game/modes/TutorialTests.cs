@@ -47,6 +47,29 @@ public sealed class TutorialTests
             MoveButton.Names.Concat(ActionButton.Names).Where(name => Scene.TryFind(name) != null);
     }
 
+    // Clicking through the trainer's words cannot press the button that lay under them, and then the lesson takes a single tap.
+    [Fact]
+    public void A_tap_on_the_stance_button_as_the_dialogue_closes_neither_switches_nor_passes_and_the_next_does_both()
+    {
+        using var game = new TestGame(SceneNames.Tutorial);
+        var lessons = new Lessons(game, ControlScheme.Buttons, useKeys: false);
+        lessons.ChooseControls();
+        lessons.Walk();
+        game.RunUntil(() => game.Find(Battles.DialogueOk).IsShown);
+        game.RunFor(1.2f);
+        while (Scene.TryFind(Battles.DialogueOk) is { IsShown: true }) game.Tap(Battles.DialogueOk);
+
+        var (player, mode) = (Scene.Get<CharacterMaster>("P1"), Scene.Get<TutorialGameMode>());
+        foreach (var (seconds, passes) in new[] { (0.1f, false), (DialogueBox.TapsHeldAfterClosing, true) })
+        {
+            game.RunFor(seconds);
+            game.Tap("P1Btns/ActBtns/ActMidBtn");
+            game.RunFor(0.2f);
+            int phase = passes ? TutorialGameMode.Celebrating : TutorialGameMode.StanceLesson;
+            Assert.Equal((passes, phase), (player.HighStance(), mode.tutPhase));
+        }
+    }
+
     [Fact]
     public void Neither_a_long_swipe_nor_a_finger_lifted_during_a_pause_passes_or_jams_the_stance_lesson()
     {
