@@ -19,7 +19,7 @@ public sealed class FileStore : PreferenceStore
     // kept in a copy beside it.
     bool mustCopyAside;
 
-    // A copy, once kept, holds every value that can be refused: the game refuses only what it finds before writing its own.
+    // A copy, once kept, holds every value that can still be refused: the game refuses only what it finds before writing its own.
     bool hasCopiedAside;
 
     FileStore(string path, TextWriter errors, Contents? stored) : base(stored?.Values ?? [])
@@ -30,7 +30,12 @@ public sealed class FileStore : PreferenceStore
 
     public static FileStore Open(string path, TextWriter errors) => new(path, errors, File.Exists(path) ? TryRead(path) : new([], true));
 
-    public override void Refuse(string key) => mustCopyAside |= !hasCopiedAside;
+    // The file still holds what was refused until the next write, which copies it first.
+    public override void Refuse(string key)
+    {
+        base.Refuse(key);
+        mustCopyAside |= !hasCopiedAside;
+    }
 
     public override void Flush() => Attempt(() =>
     {

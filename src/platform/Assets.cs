@@ -17,21 +17,25 @@ public static class Assets
     /// Every file that the build put in <see cref="Root"/>, relative to it, from a list that it writes there. A file that lies
     /// there without being on the list, such as a sound of an older copy that this one was copied over, is none of the game's.
     /// </summary>
-    static readonly Lazy<string[]> Shipped = new(() =>
-        [.. Read(Path.Combine(Root, "shipped.txt"), File.ReadAllLines).Select(file => file.Replace('\\', '/'))]);
+    static readonly Lazy<string[]> Shipped = new(() => [.. Read(ShippedList, File.ReadAllLines).Select(file => file.Replace('\\', '/'))]);
+
+    static string ShippedList => Path.Combine(Root, "shipped.txt");
 
     /// <summary>Reads <c>data/NAME.json</c>. Sprites in it are written as their names.</summary>
     public static T ReadData<T>(string name) => Read(DataFile(name), file =>
         JsonSerializer.Deserialize<T>(File.ReadAllBytes(file), Json)
         ?? throw new InvalidDataException($"The data file '{name}' is empty."));
 
-    /// <summary>Reads <c>data/NAME.json</c>, a list that must hold at least <paramref name="least"/> entries.</summary>
-    public static T[] ReadList<T>(string name, int least)
+    /// <summary>
+    /// Reads <c>data/NAME.json</c>, a list that must hold at least <paramref name="least"/> entries, none of them null, and each
+    /// <paramref name="isWhole"/> if that is given.
+    /// </summary>
+    public static T[] ReadList<T>(string name, int least, Func<T, bool>? isWhole = null)
     {
         var list = ReadData<T[]>(name);
-        return list.Length >= least
-            ? list
-            : throw new AssetException(DataFile(name), new InvalidDataException($"It holds {list.Length} entries of at least {least}."));
+        if (list.Length < least) throw Damaged(name, $"It holds {list.Length} entries of at least {least}.");
+        int broken = Array.FindIndex(list, entry => entry is null || isWhole?.Invoke(entry) == false);
+        return broken < 0 ? list : throw Damaged(name, $"Its entry {broken} lacks what the game needs.");
     }
 
     /// <summary>
@@ -68,7 +72,12 @@ public static class Assets
             .Order(StringComparer.Ordinal);
     }
 
+    /// <summary>The list of what shipped lacks a file that the game must have, or holds two where it takes one.</summary>
+    internal static AssetException ListIsDamaged(string why) => new(ShippedList, new InvalidDataException(why));
+
     static string DataFile(string name) => Path.Combine(Root, "data", name + ".json");
+
+    static AssetException Damaged(string data, string why) => new(DataFile(data), new InvalidDataException(why));
 
     /// <summary>Throws an <see cref="AssetException"/> if the file is not there. Nothing is read.</summary>
     static void CheckExists(string file) =>

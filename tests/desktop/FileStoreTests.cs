@@ -72,25 +72,46 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_value_refused_by_the_game_is_kept_in_a_copy_before_the_file_is_first_replaced()
+    public void A_value_refused_by_the_game_is_kept_in_a_copy_before_the_file_is_first_replaced_and_then_forgotten()
     {
-        string text = """{"g": 2000000000, "ccur": "a career"}""";
+        string text = """{"g": 2000000000, "ccur": "a career", "ahs": 7}""";
         File.WriteAllText(SavePath, text);
         var store = FileStore.Open(SavePath, errors);
         store.Refuse("g");
-        store.SetInt("g", 250);
+        Assert.Equal(text, File.ReadAllText(SavePath));
         store.Flush();
         store.Refuse("ccur");
         store.Flush();
         Assert.Equal((text, false), (File.ReadAllText(SavePath + ".unreadable-1"), File.Exists(SavePath + ".unreadable-2")));
+        var written = FileStore.Open(SavePath, errors);
+        Assert.Equal((false, false, 7), (written.Has("g"), written.Has("ccur"), written.GetInt("ahs")));
 
-        // Refused later, in a file already replaced without a copy, as the career start page reads the career again.
+        // Refused in a file already replaced without a copy, as when the career start page reads the career again.
+        File.WriteAllText(SavePath, text);
         var next = FileStore.Open(SavePath, errors);
         next.Flush();
         next.Refuse("ccur");
         next.Flush();
         Assert.Contains("a career", File.ReadAllText(SavePath + ".unreadable-2"));
         Assert.Equal((2, 3), (ErrorLines, Directory.GetFiles(folder.FullName).Length));
+    }
+
+    // A save that holds what the game refuses, launched again and again.
+    [Fact]
+    public void Values_that_the_game_refuses_are_copied_once_and_the_rest_of_their_lists_kept()
+    {
+        string text = """{"g": 2000000000, "story": -3, "stats": "-4,1,1500000000,4", "ccur": "x"}""";
+        File.WriteAllText(SavePath, text);
+        for (int launch = 0; launch < 3; launch++)
+        {
+            using var game = new TestGame(saves: FileStore.Open(SavePath, errors));
+            Assert.Equal((0, 1, "0,1,1000000000,4"), (game.Master.gold, game.Master.storyProgress, string.Join(',', game.Master.stat)));
+            game.Master.SaveOptions();
+        }
+        Assert.Equal((text, 1), (File.ReadAllText(SavePath + ".unreadable-1"), ErrorLines));
+        Assert.Equal(2, Directory.GetFiles(folder.FullName).Length);
+        var saved = FileStore.Open(SavePath, errors);
+        Assert.Equal((false, 1, "0,1,1000000000,4"), (saved.Has("g"), saved.GetInt("story"), saved.GetString("stats")));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Text;
-using System.Text.Json;
+using System.Text.RegularExpressions;
 using Harena.Tools.Soak;
 
 namespace Harena.Tests.Desktop;
@@ -47,6 +47,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("assets", false, "missing")]
     [InlineData("assets/audio/ui/11-dialogue.ogg", false, "missing")]
     [InlineData("assets/audio/death-slomo.ogg", false, "missing")]
+    [InlineData("assets/shipped.txt", false, "missing")]
+    [InlineData("assets/shipped.txt", true, "damaged")]
     public void A_missing_or_damaged_file_stops_the_start_in_one_line_that_names_it(string file, bool cutInHalf, string state)
     {
         byte[] whole = Directory.Exists(Path.Combine(TheProgram, file)) ? [] : File.ReadAllBytes(Path.Combine(TheProgram, file));
@@ -54,16 +56,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is {state}.\n"), RunLeavingTheSaves());
     }
 
-    // Lists that read well but are shorter than the saves and the fixed cast need.
+    // Lists that read well but are shorter than the saves and the fixed cast need: the file's text with a change.
     [Theory]
-    [InlineData("weapons.json", "[]")]
-    [InlineData("races.json", "[]")]
-    [InlineData("armor.json", null)]
-    public void A_data_list_too_short_for_the_game_stops_the_start_as_damaged(string name, string? list)
+    [InlineData("weapons.json", @"(?s)\A.*", "[]")]
+    [InlineData("races.json", @"(?s)\A.*", "[]")]
+    [InlineData("armor.json", @"(?s)\},.*", "}]")] // the first record alone
+    [InlineData("shields.json", @"\},", "}, null,")]
+    [InlineData("races.json", @"""names"": \[[^\]]*\]", @"""names"": []")]
+    [InlineData("races.json", @"""heads"": 5", @"""heads"": 4")]
+    public void A_data_list_too_short_for_the_game_stops_the_start_as_damaged(string name, string pattern, string replacement)
     {
         string file = $"assets/data/{name}";
-        list ??= $"[{JsonDocument.Parse(File.ReadAllText(Path.Combine(TheProgram, file))).RootElement[0].GetRawText()}]";
-        string program = StartMirrored(file, Encoding.UTF8.GetBytes(list));
+        string changed = Regex.Replace(File.ReadAllText(Path.Combine(TheProgram, file)), pattern, replacement);
+        string program = StartMirrored(file, Encoding.UTF8.GetBytes(changed));
         Assert.Equal((1, $"Harena cannot start: {Path.Combine(program, file)} is damaged.\n"), RunLeavingTheSaves());
     }
 

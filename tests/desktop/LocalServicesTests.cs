@@ -54,6 +54,22 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
     }
 
     [Fact]
+    public void WhatTheProfileNeverWritesIsRefusedBeforeItIsWrittenOver()
+    {
+        profile.SetString("board/arcade-score/0", "40");
+        profile.SetInt("board/arcade-score/1", -3);
+        profile.SetInt("board/arcade-score/2", 9);
+        profile.SetString("achievement/arcade-10", "yes");
+        var local = new LocalProfile(profile, new Settings());
+        local.ReportScore("arcade-score", 5);
+        local.ReportProgress("arcade-10", 100);
+
+        Assert.Equal(["achievement/arcade-10", "board/arcade-score/0", "board/arcade-score/1"], profile.Refused.Order());
+        var reopened = new LocalProfile(profile.Reopen(), new Settings());
+        Assert.Equal(("9 5", true), (string.Join(' ', reopened.Scores("arcade-score")), reopened.HasEarned("arcade-10")));
+    }
+
+    [Fact]
     public void TheProfileShowsWhatEarlierLaunchesEarned()
     {
         Start(new Settings());

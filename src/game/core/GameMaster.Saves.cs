@@ -1,7 +1,7 @@
 namespace Harena.Game;
 
 // Every save flushes at once, except inside SaveTogether. A key that is damaged, or holds what no screen could use, counts as absent
-// and is refused, so that the store keeps what it held before the game writes over it. A list is refused entry by entry.
+// and is refused: the store keeps a copy and forgets it. A list is refused entry by entry, and the rest of it stays.
 public sealed partial class GameMaster
 {
     const string HighscoreKey = "ahs", GoldKey = "g", StoryKey = "story", StatsKey = "stats", OptionsKey = "opt";
@@ -147,9 +147,16 @@ public sealed partial class GameMaster
         SaveCurrentCareer();
     }
 
-    // The story is stored only once the welcome has been paid, so a stored number that the game never writes is past the welcome.
-    static int LoadStory() =>
-        LoadNumber(StoryKey, CareerStory.Welcome, LargestTotal) ?? (HoldsNumber(StoryKey) ? CareerStory.Welcome + 1 : CareerStory.Welcome);
+    static int LoadStory()
+    {
+        bool isNumber = HoldsNumber(StoryKey);
+        if (LoadNumber(StoryKey, CareerStory.Welcome, LargestTotal) is int story) return story;
+        if (!isNumber) return CareerStory.Welcome;
+        // The story is stored only once the welcome has been paid, so a number that the game never writes is past the welcome,
+        // and stays so in the place of the refused one.
+        Store.SetInt(StoryKey, CareerStory.Welcome + 1);
+        return CareerStory.Welcome + 1;
+    }
 
     void FlushUnlessHeld()
     {
@@ -173,17 +180,23 @@ public sealed partial class GameMaster
     static void LoadList(string key, int[] list, (int Least, int Most)[] allowed, int missing)
     {
         string[] stored = Store.Has(key) ? Store.GetString(key).Split(',') : [];
-        bool isRefused = false;
+        bool isChanged = false;
         for (int i = 0; i < list.Length; i++)
         {
             list[i] = missing;
             if (i >= stored.Length) continue;
             // A value that the game never writes could leave a button blank or a screen stuck; it alone loads as if it were absent.
             if (SaveText.ParseNumber(stored[i]) is int value && value >= allowed[i].Least && value <= allowed[i].Most)
+            {
                 list[i] = Math.Min(value, LargestTotal);
-            else isRefused = true;
+                isChanged |= value > LargestTotal;
+            }
+            else isChanged = true;
         }
-        if (isRefused) Store.Refuse(key);
+        if (!isChanged) return;
+        // The rest of the list stays as it was found, and the refused or lowered value in the copy.
+        Store.Refuse(key);
+        Store.SetString(key, SaveText.Join(list));
     }
 
     void Save(string key, int value)

@@ -40,7 +40,7 @@ public sealed class AudioClip
 
     /// <summary>
     /// The clips of a folder whose shipped files are numbered from 00 (<c>NN-name.ogg</c>), in the order of their numbers. Nothing
-    /// is read. A number below <paramref name="count"/> that no shipped file holds, or that two do, is a fault of the build.
+    /// is read. A number below <paramref name="count"/> that no shipped file holds, or that two do, means that the list is damaged.
     /// </summary>
     public static AudioClip[] LoadNumbered(string folder, int count)
     {
@@ -49,11 +49,11 @@ public sealed class AudioClip
         {
             string number = Path.GetFileName(name).Split('-')[0];
             if (!int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int index) || index >= count) continue;
-            if (clips[index] != null) throw new InvalidOperationException($"Two clips of audio/{folder} are numbered {index:00}.");
+            if (clips[index] != null) throw Assets.ListIsDamaged($"Two clips of audio/{folder} are numbered {index:00}.");
             clips[index] = Load(name);
         }
         int gap = Array.IndexOf(clips, null);
-        if (gap >= 0) throw new InvalidOperationException($"No clip of audio/{folder} is numbered {gap:00}.");
+        if (gap >= 0) throw Assets.ListIsDamaged($"No clip of audio/{folder} is numbered {gap:00}.");
         return clips!;
     }
 

@@ -16,7 +16,8 @@ public interface IPreferenceStore
     void SetString(string key, string value);
 
     /// <summary>
-    /// Says that what the key holds cannot be used, so that what was stored is kept somewhere before the key is written over.
+    /// Says that what the key holds cannot be used. The store forgets it, so that it is neither written back nor refused again
+    /// at the next launch; a store that keeps a file keeps a copy of that first.
     /// </summary>
     void Refuse(string key);
 
@@ -39,7 +40,7 @@ public abstract class PreferenceStore(IEnumerable<KeyValuePair<string, object>> 
 
     public void SetString(string key, string value) => Values[key] = value;
 
-    public abstract void Refuse(string key);
+    public virtual void Refuse(string key) => Values.Remove(key);
 
     public abstract void Flush();
 }
@@ -59,7 +60,11 @@ public sealed class MemoryStore : PreferenceStore
     /// <summary>The keys refused since the store was opened. Nothing is kept: there is no file to copy.</summary>
     public HashSet<string> Refused { get; } = [];
 
-    public override void Refuse(string key) => Refused.Add(key);
+    public override void Refuse(string key)
+    {
+        base.Refuse(key);
+        Refused.Add(key);
+    }
 
     public override void Flush()
     {

@@ -91,11 +91,13 @@ public sealed partial class CareerGameOverMenus
 
     void WriteHealing()
     {
-        string rest = $"{healthBonus.AllBase}";
+        string rest = $"{healthBonus.Base}";
         Write(healthText, "BaseHealth", rest);
         Write(healthText, "BonusHealth", $"{BonusText(healthBonus.Willpower, unit: "")}\n{BonusText(healthBonus.SurgeonPercent)}");
-        Write(healthText, "TotalHealth", $"{healthBonus.Total}");
-        Write(healthText, "BaseHealthLvl", rewardedHealth ? "" : newLevels > 0 ? "(Lvl Up)" : "(Lvl * 5)");
+        // The levels that the advertisement's fame reached heal on top of the win, without its bonuses.
+        int levelsHeal = healthBonus.WithoutExtras;
+        Write(healthText, "TotalHealth", levelsHeal > 0 ? $"{healthBonus.WithExtras} + {levelsHeal}" : $"{healthBonus.Total}");
+        Write(healthText, "BaseHealthLvl", rewardedHealth ? "" : healthBonus.ForNewLevels ? "(Lvl Up)" : "(Lvl * 5)");
         tr.Find("HealthPage/Health/BaseHealthLvl").LocalPoint = rest.Length > 2 ? HealNoteFar : HealNoteNear;
     }
 

@@ -107,7 +107,7 @@ public sealed partial class CareerGameOverMenus
         int rest = newLevels > 0 ? newLevels * HealPerNewLevel : Game.GetCareerLevel(GameMaster.CurrentLevel) * HealPerLevel;
         int willpower = Game.cSkill[Skill.Willpower];
         health = startHealth;
-        healthBonus = new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon);
+        healthBonus = new Healing(rest, willpower * HealPerWillpower, Game.cStaff[Staff.Surgeon] * PercentPerSurgeon, newLevels > 0);
         HealBy(startHealth, healthBonus.Total);
     }
 
@@ -145,12 +145,13 @@ public sealed partial class CareerGameOverMenus
         public int Total => Base + Maths.Round((SkillPercent / 100f + StaffPercent / 100f) * Base);
     }
 
+    /// <param name="ForNewLevels">The base is what the levels that the win reached heal, not what its level heals.</param>
     /// <param name="WithoutExtras">Heal of the levels that the advertisement's fame reaches, on which no bonus is paid.</param>
-    readonly record struct Healing(int Base, int Willpower = 0, int SurgeonPercent = 0, int WithoutExtras = 0)
+    readonly record struct Healing(
+        int Base, int Willpower = 0, int SurgeonPercent = 0, bool ForNewLevels = false, int WithoutExtras = 0)
     {
-        /// <summary>What the page shows as the base: every heal but the bonuses.</summary>
-        public int AllBase => Base + WithoutExtras;
+        public int WithExtras => new Earnings(Base + Willpower, StaffPercent: SurgeonPercent).Total;
 
-        public int Total => new Earnings(Base + Willpower, StaffPercent: SurgeonPercent).Total + WithoutExtras;
+        public int Total => WithExtras + WithoutExtras;
     }
 }

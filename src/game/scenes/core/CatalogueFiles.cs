@@ -5,9 +5,10 @@ static class CatalogueFiles
 {
     const int HairStyles = 12, WoundLevels = 3;
 
-    // Saves know an item by its place, and the fixed cast and the name gifts name the last of each list that shipped: a list may
-    // grow, but one shorter than these is refused at the start.
-    static readonly Race[] Races = [.. Assets.ReadList<RaceEntry>("races", ItemManager.races).Select(entry => entry.ToRace())];
+    // Saves know an item or a body part by its place, and may hold any that shipped; the fixed cast and the name gifts name the
+    // last item of each list. A list may grow, but one shorter than these, or a people without names, is refused at the start.
+    static readonly Race[] Races =
+        [.. Assets.ReadList<RaceEntry>("races", ItemManager.races, entry => entry.IsWhole).Select(entry => entry.ToRace())];
     static readonly Armor[] Armors = Read("armor", 21), Helmets = Read("helmets", 34);
     static readonly Armor[] Gloves = Read("gloves", 13), Pants = Read("pants", 14), Shoes = Read("shoes", 12);
     static readonly Weapon[] Weapons = Assets.ReadList<Weapon>("weapons", 50);
@@ -45,6 +46,12 @@ static class CatalogueFiles
     sealed record RaceEntry(
         string Id, int Strength, int Endurance, int Torsos, int Heads, int UpperArms, int LowerArms, int Legs, int Feet, string[] Names)
     {
+        /// <summary>Torsos, heads, upper arms, lower arms, legs and feet.</summary>
+        static readonly int[] LeastParts = [3, 5, 3, 2, 2, 2];
+
+        public bool IsWhole => Names.Length > 0
+            && ((int[])[Torsos, Heads, UpperArms, LowerArms, Legs, Feet]).Zip(LeastParts).All(part => part.First >= part.Second);
+
         public Race ToRace() => new(
             Parts("torso", Torsos), Parts("head", Heads), Parts("upper-arm", UpperArms), Parts("lower-arm", LowerArms),
             Parts("legs", Legs), Parts("feet", Feet), Names, Strength, Endurance);

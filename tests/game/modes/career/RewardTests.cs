@@ -143,10 +143,10 @@ public sealed class RewardTests
     // From 50 of 200, with willpower 2 for 10 more, the page counts again from 50. A win of no level heals 20 + 10 and the ad's
     // level 100; a win of a level heals 100 + 10 and grows the maximum to 209, which caps the ad's 100.
     [Theory]
-    [InlineData(600, 50, "120", "130", "180 / 200")]
-    [InlineData(240, 200, "200", "210", "209 / 209")]
+    [InlineData(600, 50, "20", "(Lvl * 5)", "30 + 100", "180 / 200")]
+    [InlineData(240, 200, "100", "(Lvl Up)", "110 + 100", "209 / 209")]
     public void AfterTheAdsLevelTheHealthPageCountsTheWinsHealAndTheAdsTogether(
-        int fame, int reward, string rest, string total, string shown)
+        int fame, int reward, string rest, string note, string total, string shown)
     {
         using var game = AtTheOffer(fame, wound: 150, reward);
         game.Tap("RewardedAdBtn0");
@@ -156,7 +156,7 @@ public sealed class RewardTests
         Assert.StartsWith("5", Text("HealthText"));
         game.RunFor(5);
         Assert.Equal(
-            (rest, "(Lvl Up)", "10\n-", total, shown),
+            (rest, note, "10\n-", total, shown),
             (Text("BaseHealth"), Text("BaseHealthLvl"), Text("BonusHealth"), Text("TotalHealth"), Text("HealthText")));
     }
 
