@@ -77,8 +77,9 @@ sealed class MonkeyRun(int seed)
     void CheckSaves()
     {
         Require(game.Master.gold >= 0, "The gold is negative.");
+        // A career that the game refused is gone from the store: nothing has been written.
         string career = game.Store.GetString("ccur");
-        if (career == checkedSave) return;
+        if (career == checkedSave || !game.Store.Has("ccur")) return;
         checkedSave = career;
 
         using var next = new TestGame(store: game.Store.Reopen());
