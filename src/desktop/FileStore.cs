@@ -15,26 +15,29 @@ public sealed class FileStore : PreferenceStore
     // True while a file that could not be read is still in the way: it may hold a whole career.
     bool mustSetAside;
 
-    // True until the first write over a file that held keys that could not be used, by the store or by the game: they are
+    // True until the next write over a file that holds keys that could not be used, by the store or by the game: they are
     // kept in a copy beside it.
     bool mustCopyAside;
 
-    // A copy, once kept, holds every value that can still be refused: the game refuses only what it finds before writing its own.
-    bool hasCopiedAside;
+    // What the file holds as far as this store knows, and what the last copy of it holds; null before any copy.
+    Dictionary<string, object> onDisk;
+    Dictionary<string, object>? inCopy;
 
     FileStore(string path, TextWriter errors, Contents? stored) : base(stored?.Values ?? [])
     {
         (this.path, this.errors, mustSetAside, mustCopyAside) = (path, errors, stored == null, stored is { IsWhole: false });
+        onDisk = new(Values);
         if (mustSetAside) Attempt(SetAside);
     }
 
     public static FileStore Open(string path, TextWriter errors) => new(path, errors, File.Exists(path) ? TryRead(path) : new([], true));
 
-    // The file still holds what was refused until the next write, which copies it first.
+    // The file still holds what was refused until the next write, which copies it first, unless a copy holds it already.
     public override void Refuse(string key)
     {
+        bool isInCopy = inCopy != null && inCopy.TryGetValue(key, out var kept) && kept.Equals(Values.GetValueOrDefault(key));
+        mustCopyAside |= !isInCopy;
         base.Refuse(key);
-        mustCopyAside |= !hasCopiedAside;
     }
 
     public override void Flush() => Attempt(() =>
@@ -118,7 +121,7 @@ public sealed class FileStore : PreferenceStore
     void CopyAside()
     {
         KeepAside(File.Copy, "could not read all of");
-        (mustCopyAside, hasCopiedAside) = (false, true);
+        (mustCopyAside, inCopy) = (false, new(onDisk));
     }
 
     void KeepAside(Action<string, string> keep, string trouble)
@@ -144,6 +147,7 @@ public sealed class FileStore : PreferenceStore
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
+            onDisk = new(Values);
         }
         catch (Exception problem) when (IsFileTrouble(problem))
         {

@@ -93,7 +93,14 @@ public sealed class FileStoreTests : IDisposable
         next.Refuse("ccur");
         next.Flush();
         Assert.Contains("a career", File.ReadAllText(SavePath + ".unreadable-2"));
-        Assert.Equal((2, 3), (ErrorLines, Directory.GetFiles(folder.FullName).Length));
+
+        // Written since that copy, and refused when it is read again.
+        next.SetString("ccur", "another career");
+        next.Flush();
+        next.Refuse("ccur");
+        next.Flush();
+        Assert.Contains("another career", File.ReadAllText(SavePath + ".unreadable-3"));
+        Assert.Equal((3, 4), (ErrorLines, Directory.GetFiles(folder.FullName).Length));
     }
 
     // A save that holds what the game refuses, launched again and again.
@@ -115,7 +122,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void Gold_that_the_game_refuses_survives_the_career_that_pays_its_welcome()
+    public void Gold_that_the_game_refuses_is_kept_in_a_copy_when_the_career_pays_its_welcome()
     {
         string text = """{"g": 2000000000, "stats": "3,1,0,4"}""";
         File.WriteAllText(SavePath, text);

@@ -101,6 +101,8 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
     [InlineData("""{ "adsEnabled": "no", "websiteUrl": "https://example.com" }""", true, "https://example.com", "\"adsEnabled\"")]
     [InlineData("""{ "adsEnabled": false, "websiteUrl": 80, "adsEnable": false }""", false, "", "\"websiteUrl\", \"adsEnable\"")]
     [InlineData("""{ "adsEnabled": false, "websiteUrl": "a", "WebsiteUrl": "b" }""", false, "", "\"websiteUrl\"")]
+    [InlineData("""{ "adsEnabled": false, "websiteUrl": "\ud800" }""", false, "", "\"websiteUrl\"")]
+    [InlineData("""{ "adsEnabled": false, "\ud800": 1 }""", false, "", "\"\\\\ud800\"")]
     public void EveryUsableKeyOfTheSettingsFileAppliesAndOneLineTellsWhatWasNot(
         string? text, bool adsEnabled, string website, string? unused)
     {
@@ -115,7 +117,7 @@ public sealed class LocalServicesTests : IAdListener, IDisposable
         {
             null => $"Harena could not read {path}: it holds no JSON object, so the defaults apply.\n",
             "" => "",
-            _ => $"Harena could not use {unused} in {path}; those keep their defaults.\n",
+            _ => $"Harena could not use {unused} in {path}, and left them out.\n",
         };
         Assert.Equal(told, errors.ToString());
     }

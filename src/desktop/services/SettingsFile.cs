@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -48,31 +50,51 @@ public static class SettingsFile
 
     static Settings KeyByKey(string path, JsonElement file, TextWriter errors)
     {
-        // Names are matched whatever their case. A key given twice could mean either value.
-        var keys = file.EnumerateObject().GroupBy(key => key.Name, StringComparer.OrdinalIgnoreCase).ToList();
-        var usable = keys.Where(same => same.Count() == 1 && From([same.Single()]) != null).Select(same => same.Single()).ToList();
+        // Names are matched whatever their case. A key given twice could mean either value, and one whose name holds half a
+        // character is no key of ours.
+        var keys = file.EnumerateObject().GroupBy(NameOf, StringComparer.OrdinalIgnoreCase).ToList();
+        var usable = keys.Where(same => same.Count() == 1 && IsReadable(same.Single()) && From([same.Single()]) != null)
+            .Select(same => same.Single()).ToList();
         var unused = keys.Select(same => same.Key).Except(usable.Select(key => key.Name), StringComparer.OrdinalIgnoreCase).ToList();
         if (unused.Count > 0)
-            errors.WriteLine($"Harena could not use {string.Join(", ", unused.Select(name => JsonSerializer.Serialize(name)))} in {path}; "
-                + "those keep their defaults.");
+            errors.WriteLine($"Harena could not use {string.Join(", ", unused.Select(name => JsonSerializer.Serialize(name)))} in {path}, "
+                + "and left them out.");
         return From(usable) ?? new Settings();
+    }
+
+    /// <summary>The key's name; for one that holds half a character, the name as the file spells it.</summary>
+    static string NameOf(JsonProperty key) =>
+        IsReadable(key) ? key.Name : Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(key));
+
+    static bool IsReadable(JsonProperty key)
+    {
+        try
+        {
+            _ = key.Name;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The settings that these keys give the defaults; null if one is unknown or holds what it cannot.</summary>
     static Settings? From(IEnumerable<JsonProperty> keys)
     {
         var written = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(written))
-        {
-            json.WriteStartObject();
-            foreach (var key in keys) key.WriteTo(json);
-            json.WriteEndObject();
-        }
         try
         {
+            using (var json = new Utf8JsonWriter(written))
+            {
+                json.WriteStartObject();
+                foreach (var key in keys) key.WriteTo(json);
+                json.WriteEndObject();
+            }
             return JsonSerializer.Deserialize<Settings>(written.WrittenSpan, Json);
         }
-        catch (JsonException)
+        // A text with half a character in it is refused as soon as it is read.
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -34,7 +34,9 @@ public sealed partial class GameMaster
         storyProgress = LoadStory();
         LoadList(StatsKey, stat, StatValues, missing: 0);
         LoadList(OptionsKey, option, OptionValues, missing: 1);
-        option[Option.Gore] = Math.Min(option[Option.Gore], GoreLevel.High);
+        if (option[Option.Gore] <= GoreLevel.High) return;
+        option[Option.Gore] = GoreLevel.High;
+        Replace(OptionsKey, option);
     }
 
     public void LoadGold() => gold = LoadTotal(GoldKey);
@@ -193,8 +195,12 @@ public sealed partial class GameMaster
             }
             else isChanged = true;
         }
-        if (!isChanged) return;
-        // The rest of the list stays as it was found, and the refused or lowered value in the copy.
+        if (isChanged) Replace(key, list);
+    }
+
+    // The rest of the list stays as it was found, and the refused or lowered value in the store's copy.
+    static void Replace(string key, int[] list)
+    {
         Store.Refuse(key);
         Store.SetString(key, SaveText.Join(list));
     }

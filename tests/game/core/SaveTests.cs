@@ -77,7 +77,8 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("opt", "5,1,1,1,1", "2,1,1,1,1", false)]
+    [InlineData("opt", "5,1,1,1,1", "2,1,1,1,1", true)] // lowered
+    [InlineData("opt", "2,1,1,1,1", "2,1,1,1,1", false)]
     [InlineData("opt", "0,2", "0,2,1,1,1", false)]
     [InlineData("opt", "0,2,0,0,1,7", "0,2,0,0,1", false)]
     [InlineData("opt", "0,0,x,0,0", "0,0,1,0,0", true)]
