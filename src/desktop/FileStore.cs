@@ -5,9 +5,6 @@ namespace Harena.Desktop;
 /// <summary>Preferences in one JSON file. Killed at any moment, the program leaves either the old file or the new one, whole.</summary>
 public sealed class FileStore : PreferenceStore
 {
-    // What a hand edit may leave, as settings.json allows.
-    static readonly JsonDocumentOptions HandEdits = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     readonly string path;
     readonly TextWriter errors;
     bool isFailing;
@@ -55,10 +52,10 @@ public sealed class FileStore : PreferenceStore
     {
         try
         {
-            using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)), HandEdits);
+            using var json = JsonDocument.Parse(WithoutByteOrderMark(File.ReadAllBytes(path)), HandEditedJson.Options);
             if (json.RootElement.ValueKind != JsonValueKind.Object) return null;
             // A key given twice could mean either value, so it counts as absent, as does a name that cannot be read.
-            var keys = json.RootElement.EnumerateObject().GroupBy(entry => Whole(() => entry.Name)).ToList();
+            var keys = json.RootElement.EnumerateObject().GroupBy(entry => HandEditedJson.Whole(() => entry.Name)).ToList();
             var values = keys
                 .Where(key => key.Key != null && key.Count() == 1)
                 .Select(key => (Name: key.Key!, Value: Usable(key.Single().Value)))
@@ -72,25 +69,12 @@ public sealed class FileStore : PreferenceStore
         }
     }
 
-    static object? Usable(JsonElement value) => Whole<object>(() => value.ValueKind switch
+    static object? Usable(JsonElement value) => HandEditedJson.Whole<object>(() => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString(),
         JsonValueKind.Number when value.TryGetInt32(out int number) => number,
         _ => null,
     });
-
-    /// <summary>What <paramref name="read"/> gives; null for a text with half a character in it.</summary>
-    static T? Whole<T>(Func<T?> read) where T : class
-    {
-        try
-        {
-            return read();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
 
     // Some editors begin a file with one.
     static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;

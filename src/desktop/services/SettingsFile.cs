@@ -18,9 +18,6 @@ public static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    // What a hand edit may leave.
-    static readonly JsonDocumentOptions HandEdits = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
-
     public static string BesideTheProgram { get; } = Path.Combine(AppContext.BaseDirectory, "settings.json");
 
     public static Settings Read(string path, TextWriter errors)
@@ -37,7 +34,7 @@ public static class SettingsFile
 
         try
         {
-            using var json = JsonDocument.Parse(text, HandEdits);
+            using var json = JsonDocument.Parse(text, HandEditedJson.Options);
             if (json.RootElement.ValueKind == JsonValueKind.Object) return KeyByKey(path, json.RootElement, errors);
         }
         catch (Exception problem) when (problem is JsonException or InvalidOperationException)
@@ -64,20 +61,9 @@ public static class SettingsFile
 
     /// <summary>The key's name; for one that holds half a character, the name as the file spells it.</summary>
     static string NameOf(JsonProperty key) =>
-        IsReadable(key) ? key.Name : Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(key));
+        HandEditedJson.Whole(() => key.Name) ?? Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(key));
 
-    static bool IsReadable(JsonProperty key)
-    {
-        try
-        {
-            _ = key.Name;
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
-            return false;
-        }
-    }
+    static bool IsReadable(JsonProperty key) => HandEditedJson.Whole(() => key.Name) != null;
 
     /// <summary>The settings that these keys give the defaults; null if one is unknown or holds what it cannot.</summary>
     static Settings? From(IEnumerable<JsonProperty> keys)
