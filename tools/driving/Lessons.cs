@@ -38,12 +38,18 @@ public sealed class Lessons(TestGame game, int scheme, bool useKeys, Action<stri
 
     public void Listen()
     {
+        CloseDialogue();
+        // The buttons that the box lay over take a moment to heed taps again.
+        game.RunFor(DialogueBox.TapsHeldAfterClosing);
+    }
+
+    /// <summary>Taps through the trainer's words as soon as they have been read, and stops as the box closes.</summary>
+    public void CloseDialogue()
+    {
         game.RunUntil(() => game.Find(Ok).IsShown);
         game.RunFor(1.2f);
         moment?.Invoke($"dialogue-{Mode.tutPhase}");
         while (Scene.TryFind(Ok) is { IsShown: true }) game.Tap(Ok);
-        // The buttons that the box lay over take a moment to heed taps again.
-        game.RunFor(DialogueBox.TapsHeldAfterClosing);
     }
 
     public void Walk()

@@ -55,9 +55,7 @@ public sealed class TutorialTests
         var lessons = new Lessons(game, ControlScheme.Buttons, useKeys: false);
         lessons.ChooseControls();
         lessons.Walk();
-        game.RunUntil(() => game.Find(Battles.DialogueOk).IsShown);
-        game.RunFor(1.2f);
-        while (Scene.TryFind(Battles.DialogueOk) is { IsShown: true }) game.Tap(Battles.DialogueOk);
+        lessons.CloseDialogue();
 
         var (player, mode) = (Scene.Get<CharacterMaster>("P1"), Scene.Get<TutorialGameMode>());
         foreach (var (seconds, passes) in new[] { (0.1f, false), (DialogueBox.TapsHeldAfterClosing, true) })
